@@ -1,0 +1,11 @@
+namespace Tessaron.Engine.Assets;
+
+/// <summary>A set of content files, named by paths with forward slashes and in their exact case.</summary>
+public interface IContentSource
+{
+    IEnumerable<string> Files { get; }
+
+    bool Contains(string fileName);
+
+    byte[] Read(string fileName);
+}

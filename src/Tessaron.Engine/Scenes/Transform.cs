@@ -1,0 +1,136 @@
+using Tessaron.Engine.Geometry;
+
+namespace Tessaron.Engine.Scenes;
+
+/// <summary>Where a scene object stands, in its parent's space and in the world's: left-handed, y up, z forward.</summary>
+public sealed partial class Transform
+{
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 matrix;
+    private bool isStale = true;
+
+    public SceneObject Owner { get; }
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            positionTrail.Leave(localPosition);
+            localPosition = value;
+            MarkStale();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            rotationTrail.Leave(localRotation);
+            localRotation = value;
+            MarkStale();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            MarkStale();
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => Parent is null ? localPosition : Vector3.Transform(localPosition, Parent.Matrix);
+        set => LocalPosition = Parent is null ? value : Parent.ToLocalPoint(value);
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
+        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+    }
+
+    /// <summary>The scale in the world; exact unless a parent is both turned and scaled unevenly.</summary>
+    public Vector3 Scale => Parent is null ? localScale : Parent.Scale * localScale;
+
+    /// <summary>The rotation in the world, in degrees.</summary>
+    public Vector3 Angles
+    {
+        get => Rotations.ToAngles(Rotation);
+        set => Rotation = Rotations.FromAngles(value);
+    }
+
+    public Vector3 LocalAngles
+    {
+        get => Rotations.ToAngles(localRotation);
+        set => LocalRotation = Rotations.FromAngles(value);
+    }
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    /// <summary>From local space to the world's, for row vectors.</summary>
+    public ref readonly Matrix4x4 Matrix
+    {
+        get
+        {
+            if (isStale)
+            {
+                matrix = Compose(localPosition, localRotation, localScale);
+                if (Parent is not null)
+                    matrix *= Parent.Matrix;
+                isStale = false;
+            }
+            return ref matrix;
+        }
+    }
+
+    public Vector3 ToWorldPoint(Vector3 point) => Vector3.Transform(point, Matrix);
+
+    /// <summary>A point of the world in local space. At scale zero every point is the origin.</summary>
+    public Vector3 ToLocalPoint(Vector3 point) =>
+        Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(point, inverse) : Vector3.Zero;
+
+    /// <summary>Turns the forward axis to a point of the world, unless that is where the object stands.</summary>
+    public void LookAt(Vector3 point)
+    {
+        var direction = point - Position;
+        if (direction != Vector3.Zero)
+            Rotation = Rotations.Look(direction);
+    }
+
+    /// <summary>Turns by angles in degrees about the object's own axes.</summary>
+    public void Rotate(Vector3 angles) =>
+        LocalRotation = Quaternion.Normalize(localRotation * Rotations.FromAngles(angles));
+
+    private static Matrix4x4 Compose(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        var composed = Matrix4x4.CreateFromQuaternion(rotation);
+        composed.X *= scale.X;
+        composed.Y *= scale.Y;
+        composed.Z *= scale.Z;
+        composed.Translation = position;
+        return composed;
+    }
+
+    private void MarkStale()
+    {
+        // A stale transform has only stale descendants, so moving something twice walks its subtree once.
+        if (isStale)
+            return;
+
+        isStale = true;
+        foreach (var child in Children)
+            child.MarkStale();
+    }
+}

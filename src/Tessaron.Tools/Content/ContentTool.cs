@@ -1,0 +1,45 @@
+using System.CommandLine;
+using Tessaron.Engine.Assets;
+
+namespace Tessaron.Tools.Content;
+
+/// <summary>The "content" command.</summary>
+public sealed class ContentTool : ITool
+{
+    /// <summary>Builds the game's resources and any further folders, and gives the faults found on the way.</summary>
+    public static List<ContentException> Build(IEnumerable<string> furtherFolders)
+    {
+        List<ContentException> faults = [];
+        foreach (var folder in furtherFolders.Prepend(ContentFolders.Resources))
+        {
+            var build = new ContentBuild(folder, ContentFolders.BuiltFrom(folder));
+            build.Run(Implementations.Of<IContentStep>());
+            faults.AddRange(build.Faults);
+            if (build.Made > 0)
+                Console.Error.WriteLine(
+                    $"Built {build.Made} files from {Path.GetRelativePath(ContentFolders.Home, folder)}."
+                );
+        }
+        return faults;
+    }
+
+    /// <summary>The argument that names folders of content to lay over the game's own.</summary>
+    public static Argument<DirectoryInfo[]> FurtherFolders() =>
+        new Argument<DirectoryInfo[]>("DIR")
+        {
+            Description = "Further folders of content, laid over the game's own.",
+        }.AcceptExistingOnly();
+
+    public Command Describe()
+    {
+        var folders = FurtherFolders();
+        var command = new Command("content", "Compiles the content that the game does not read as text.") { folders };
+        command.SetAction(result =>
+        {
+            var faults = Build((result.GetValue(folders) ?? []).Select(folder => folder.FullName));
+            faults.ForEach(fault => Console.Error.WriteLine(fault.Message));
+            return faults.Count == 0 ? 0 : 1;
+        });
+        return command;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Tessaron.Tools.Content;
+
+/// <summary>Turns one kind of source file into what the game reads.</summary>
+public interface IContentStep
+{
+    /// <summary>
+    /// The folder of the source tree whose code alone decides what the step makes. Slow steps name one; the others are
+    /// run again whenever the game or the tools were rebuilt.
+    /// </summary>
+    string? CodeFolder => null;
+
+    /// <summary>Says what to make, through <see cref="ContentBuild.Produce"/>. A runtime over the sources is running.</summary>
+    void Run(ContentBuild build);
+}
