@@ -1,5 +1,6 @@
 using System.Reflection;
 using Tessaron.Engine.Assets;
+using Tessaron.Engine.Platform;
 
 namespace Tessaron.Engine;
 
@@ -14,6 +15,11 @@ public sealed record RuntimeOptions
 
     /// <summary>The folder for saves, preferences and downloads.</summary>
     public string DataDirectory { get; init; } = "";
+
+    public HostPlatform Host { get; init; } = new();
+
+    /// <summary>How long a server may stay silent before a request to it fails.</summary>
+    public TimeSpan NetworkPatience { get; init; } = TimeSpan.FromSeconds(15);
 
     public ulong Seed { get; init; } = 1;
 

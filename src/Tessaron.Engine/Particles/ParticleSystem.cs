@@ -1,0 +1,121 @@
+using Tessaron.Engine.Graphics;
+using Tessaron.Engine.Scenes;
+using Tessaron.Engine.Timing;
+
+namespace Tessaron.Engine.Particles;
+
+/// <summary>
+/// A source of sprites that fly and fade, on game time. Whether it is playing or alive follows from the clock alone,
+/// so rules that ask get the same answer with no window, where no particle is ever made.
+/// </summary>
+public sealed partial class ParticleSystem : Component
+{
+    private float startTime;
+    private float emissionEnd = float.NegativeInfinity;
+    private bool isStopped = true;
+    private bool isCleared = true;
+
+    /// <summary>The running systems of a drawn run, each before those below it.</summary>
+    public static ReadOnlySpan<ParticleSystem> All => Runtime.Service<ParticleSimulation>().Systems;
+
+    /// <summary>Switched off while playing, it lets the current cycle finish.</summary>
+    public bool Loop
+    {
+        get;
+        set
+        {
+            if (value != field && IsEmitting)
+                emissionEnd = value ? float.PositiveInfinity : CycleStart(Time.Now) + Duration;
+            field = value;
+        }
+    }
+
+    /// <summary>Whether it was played, has not been stopped, and has not run out.</summary>
+    public bool IsPlaying => !isStopped && IsAlive;
+
+    /// <summary>Whether this system or one below it emits, or may still have a particle in the air.</summary>
+    public bool IsAlive => Any(Transform, static system => system.IsEmitting || system.HasStragglers);
+
+    /// <summary>Seconds into the current cycle.</summary>
+    public float PlaybackTime =>
+        isCleared ? 0 : Math.Clamp(MathF.Min(Time.Now, emissionEnd) - CycleStart(LastEmittingTime), 0, Duration);
+
+    private bool IsEmitting => !isStopped && Time.Now < emissionEnd;
+
+    private bool IsStream => Rate > 0 || Trail > 0;
+
+    private float LongestLife => StartLifetime * MathF.Max(Life.X, Life.Y);
+
+    // The instant at which emission ends belongs to no cycle.
+    private float LastEmittingTime => MathF.Min(Time.Now, emissionEnd - Duration / 100);
+
+    private bool HasStragglers =>
+        !isCleared
+        && (IsStream || Burst > 0)
+        && Time.Now < (IsStream ? emissionEnd : CycleStart(LastEmittingTime)) + LongestLife;
+
+    /// <summary>Starts this system and those below it; one that is emitting already goes on.</summary>
+    public void Play() => ForEach(Transform, static system => system.Begin());
+
+    /// <summary>Ends emission here and below; live particles finish.</summary>
+    public void Stop() => ForEach(Transform, static system => system.EndEmission());
+
+    /// <summary>Removes the live particles here and below.</summary>
+    public void Clear() => ForEach(Transform, static system => system.RemoveParticles());
+
+    protected override void OnEnable()
+    {
+        if (Screen.IsDrawn)
+            Runtime.Service<ParticleSimulation>().Add(this);
+        if (PlayOnEnable)
+            Begin();
+    }
+
+    protected override void OnDisable()
+    {
+        if (Screen.IsDrawn)
+            Runtime.Service<ParticleSimulation>().Remove(this);
+        EndEmission();
+        RemoveParticles();
+    }
+
+    private static void ForEach(Transform root, Action<ParticleSystem> act)
+    {
+        if (root.Owner.GetComponent<ParticleSystem>() is { } system)
+            act(system);
+        foreach (var child in root.Children)
+        {
+            if (child.Owner.IsActive)
+                ForEach(child, act);
+        }
+    }
+
+    private static bool Any(Transform root, Predicate<ParticleSystem> test)
+    {
+        if (root.Owner.GetComponent<ParticleSystem>() is { } system && test(system))
+            return true;
+        foreach (var child in root.Children)
+        {
+            if (Any(child, test))
+                return true;
+        }
+        return false;
+    }
+
+    private float CycleStart(float time) =>
+        startTime + MathF.Max(0, MathF.Floor((time - startTime) / Duration)) * Duration;
+
+    private void Begin()
+    {
+        if (IsEmitting)
+            return;
+        (isStopped, isCleared) = (false, false);
+        startTime = Time.Now + Delay;
+        emissionEnd = Loop ? float.PositiveInfinity : startTime + Duration;
+        RewindEmission();
+    }
+
+    private void EndEmission() => (isStopped, emissionEnd) = (true, MathF.Min(emissionEnd, Time.Now));
+
+    private void RemoveParticles() => (count, isCleared) = (0, !IsEmitting);
+}
