@@ -1,0 +1,93 @@
+namespace Tessaron.Game.Combat.Effects;
+
+/// <summary>An effect made of a particle system and those below it, which returns to its pool soon after it has played.</summary>
+public class ParticleEffect : Effect
+{
+    private const float DespawnMargin = 0.1f;
+
+    public EffectTypes type;
+
+    private float despawnTime;
+    private bool despawnNeeded;
+
+    public override EffectTypes Type => type;
+
+    public override bool IsPlaying => Particles.IsPlaying;
+
+    public override bool IsAlive => Particles.IsAlive;
+
+    public override float TimeLeft => Particles.PlaybackTime;
+
+    public override float Duration => Particles.Duration;
+
+    public override bool Loop
+    {
+        get => Particles.Loop;
+        set => Particles.Loop = value;
+    }
+
+    public override float StartSize
+    {
+        get => Particles.StartSize;
+        set
+        {
+            foreach (var system in NestedSystems)
+                system.SetDiameter(value);
+        }
+    }
+
+    public override float StartLifetime
+    {
+        get => Particles.StartLifetime;
+        set
+        {
+            foreach (var system in NestedSystems)
+                system.StartLifetime = value;
+        }
+    }
+
+    protected override bool IsSpent => (despawnNeeded && despawnTime <= 0) || !IsAlive;
+
+    private ParticleSystem Particles => NestedSystems[0];
+
+    private ParticleSystem[] NestedSystems => field ??= [.. Owner.GetComponentsInChildren<ParticleSystem>(includeInactive: true)];
+
+    public override void Play()
+    {
+        Particles.Play();
+        if (!Loop)
+            ScheduleDespawn();
+    }
+
+    public override void Stop()
+    {
+        Particles.Stop();
+        ScheduleDespawn();
+    }
+
+    public override void Clear() => Particles.Clear();
+
+    public override void Reset()
+    {
+        base.Reset();
+        Stop();
+        despawnNeeded = false;
+        Clear();
+        Play();
+    }
+
+    public override IEnumerable<string> FindFaults() =>
+        GetComponent<ParticleSystem>() is null ? ["A particle effect needs a ParticleSystem on its own object."] : [];
+
+    protected override void OnStep()
+    {
+        despawnTime -= Time.Delta;
+        base.OnStep();
+    }
+
+    private void ScheduleDespawn()
+    {
+        despawnNeeded = true;
+        despawnTime = Duration + DespawnMargin;
+    }
+}

@@ -1,0 +1,94 @@
+namespace Tessaron.Game.Combat.Towers;
+
+public partial class BaseTower
+{
+    protected readonly List<Mob> targetsList = [];
+
+    private readonly List<MobSearchPair> candidates = [];
+    private int numberOfTargets = 1;
+
+    public IReadOnlyList<Mob> Targets => targetsList;
+
+    private Reach ShotReach => new(Transform.Position, attributes!.SqrAttackRange, attributes.damageType, HasAntiAir);
+
+    /// <summary>Drops the targets that may not be kept, and looks for others.</summary>
+    public bool HasTargets()
+    {
+        if (attributes is null)
+            return false;
+
+        var reach = ShotReach;
+        for (var i = targetsList.Count - 1; i >= 0; i--)
+        {
+            // A low-priority target is chosen anew each time, so that it gives way as soon as anything better comes.
+            var target = targetsList[i];
+            if (target.IsDead || !reach.Covers(target) || target.isInvulnerable || target.IsLowPriority)
+                targetsList.RemoveAt(i);
+        }
+
+        if (targetsList.Count < numberOfTargets)
+            FindTargets();
+        return targetsList.Count > 0;
+    }
+
+    public bool CanHitTarget(Mob aMob) => attributes is not null && CanHitTarget(aMob, ShotReach);
+
+    /// <summary>Fills the free places with the mobs nearest to the end of their path.</summary>
+    public void FindTargets()
+    {
+        var capacity = numberOfTargets - targetsList.Count;
+        if (capacity < 1 || attributes is null || GlobalManager.currentLevelController is not { } level)
+            return;
+
+        var reach = ShotReach;
+        for (var node = level.mobList.First; node is not null; node = node.Next)
+        {
+            if (!CanHitTarget(node.Value, reach))
+                continue;
+
+            if (capacity == 1)
+                ConsiderForOnePlace(node.Value);
+            else
+                ConsiderForPlaces(node.Value, capacity);
+        }
+
+        foreach (var candidate in candidates)
+            targetsList.Add(candidate.mob);
+        candidates.Clear();
+    }
+
+    private bool CanHitTarget(Mob mob, in Reach reach) => reach.CanHurt(mob) && !targetsList.Contains(mob);
+
+    private void ConsiderForOnePlace(Mob mob)
+    {
+        var pair = MobSearchPair.Of(mob);
+        if (candidates.Count == 0)
+            candidates.Add(pair);
+        else if (pair.CompareTo(candidates[0]) < 0)
+            candidates[0] = pair;
+    }
+
+    private void ConsiderForPlaces(Mob mob, int capacity)
+    {
+        if (candidates.Count < capacity)
+        {
+            candidates.Add(MobSearchPair.Of(mob));
+            if (candidates.Count == capacity)
+                candidates.Sort();
+            return;
+        }
+
+        if (mob.IsLowPriority)
+            return;
+
+        var pair = MobSearchPair.Of(mob);
+        if (pair.CompareTo(candidates[^1]) >= 0)
+            return;
+
+        var place = capacity - 1;
+        candidates.RemoveAt(place);
+        while (place > 0 && pair.sqrDistToFinish < candidates[place - 1].sqrDistToFinish)
+            place--;
+        candidates.Insert(place, pair);
+    }
+}
