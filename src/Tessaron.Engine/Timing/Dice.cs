@@ -19,6 +19,9 @@ public sealed class Dice(ulong seed)
 
     public float Range(float min, float max) => min + (max - min) * Value;
 
+    /// <summary>Between the x and the y of a range.</summary>
+    public float Within(Vector2 range) => Range(range.X, range.Y);
+
     public bool Chance(float probability) => Value < probability;
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Xml;
 
 namespace Tessaron.Game.Combat;
@@ -11,10 +10,7 @@ internal static class CatalogueXml
     {
         try
         {
-            var file = ResourcesManager.GetProperties(fileName);
-            var document = new XmlDocument();
-            document.LoadXml(file?.Text ?? throw new FileNotFoundException($"No property file \"{fileName}\"."));
-            foreach (XmlNode node in document.GetElementsByTagName(elementName))
+            foreach (XmlNode node in Properties.Parse(fileName).SelectNodes($"//{elementName}")!)
                 read(node);
         }
         catch (Exception exception)
@@ -34,16 +30,10 @@ internal static class CatalogueXml
 
     public static bool Bool(this XmlNode node, string name) => node.GetBoolAttributeValue(name, false);
 
-    public static T Required<T>(this XmlNode node, string name)
-        where T : struct, Enum =>
-        Enum.TryParse(node.Attributes?[name]?.Value, out T value)
-            ? value
-            : throw new FormatException($"\"{name}\" must name one of {typeof(T).Name}: {node.CloneNode(false).OuterXml}");
-
     /// <summary>Adds an attribute and gives the node back, so that writes can be chained.</summary>
-    public static XmlNode With(this XmlNode node, string name, IConvertible value)
+    public static XmlNode With(this XmlNode node, string name, object value)
     {
-        node.AddAttribute(name, value.ToString(CultureInfo.InvariantCulture));
+        node.AddAttribute(name, value);
         return node;
     }
 

@@ -25,9 +25,9 @@ public static class DamageManager
 
     public static void ReadDamageAttributes(XmlNode aDamageNode)
     {
-        var row = RowOf(aDamageNode.Required<DamageTypes>("type"));
+        var row = RowOf(aDamageNode.GetRequiredEnum<DamageTypes>("type"));
         foreach (var armor in aDamageNode.Children())
-            row[armor.Required<ArmorTypes>("type")] = armor.Float("multiplier");
+            row[armor.GetRequiredEnum<ArmorTypes>("type")] = armor.Float("multiplier");
     }
 
     public static float GetDamageMultiplier(DamageTypes aDamageType, ArmorTypes anArmorType) =>

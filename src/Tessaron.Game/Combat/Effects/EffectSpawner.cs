@@ -13,8 +13,8 @@ public sealed class EffectSpawner : CachedComponent
 
     public void RandomizeValues()
     {
-        minSpawnInterval = Dice.Cosmetics.Range(minSpawnIntervalRndRange.X, minSpawnIntervalRndRange.Y);
-        maxSpawnInterval = Dice.Cosmetics.Range(maxSpawnIntervalRndRange.X, maxSpawnIntervalRndRange.Y);
+        minSpawnInterval = Dice.Cosmetics.Within(minSpawnIntervalRndRange);
+        maxSpawnInterval = Dice.Cosmetics.Within(maxSpawnIntervalRndRange);
     }
 
     protected override void OnStart() => DrawPause();

@@ -41,7 +41,7 @@ internal sealed class PackShelf<TLine, TPack>(string sectionName, string lineNam
 
         foreach (var lineNode in root.Children(sectionName).SelectMany(section => section.Children()))
         {
-            var line = lineNode.Required<TLine>("type");
+            var line = lineNode.GetRequiredEnum<TLine>("type");
             foreach (var packNode in lineNode.Children())
             {
                 var pack = new TPack();

@@ -16,7 +16,7 @@ public sealed class TowerUpgrade : Upgrade<TowerUpgradeAttribute>
         base.Read(node);
         towers.Clear();
         foreach (var child in node.Children("towersList").SelectMany(list => list.Children()))
-            towers.Add(child.Required<TowerTypes>("type"));
+            towers.Add(child.GetRequiredEnum<TowerTypes>("type"));
     }
 
     protected override void Write(XmlNode node)

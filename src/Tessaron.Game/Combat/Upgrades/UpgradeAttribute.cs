@@ -24,7 +24,7 @@ public class UpgradeAttribute : IXmlSerializable
         if (anXmlNode == null)
             return;
 
-        action = anXmlNode.Required<UpgradeActionTypes>("action");
+        action = anXmlNode.GetRequiredEnum<UpgradeActionTypes>("action");
         value = anXmlNode.Float("value");
     }
 }
@@ -58,6 +58,6 @@ public abstract class UpgradeAttribute<TType> : UpgradeAttribute
     public override void Deserialize(XmlNode? anXmlNode)
     {
         base.Deserialize(anXmlNode);
-        type = anXmlNode?.Required<TType>("type") ?? type;
+        type = anXmlNode?.GetRequiredEnum<TType>("type") ?? type;
     }
 }

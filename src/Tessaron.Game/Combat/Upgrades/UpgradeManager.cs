@@ -9,10 +9,11 @@ public static class UpgradeManager
 
     public static UpgradesContainer Upgrades { get; private set; } = new();
 
-    /// <summary>Replaces the catalogue; a file that cannot be read is logged and leaves the previous one in force.</summary>
+    /// <summary>Replaces the catalogue. No file means no upgrades; a broken one is logged and changes nothing.</summary>
     public static void Load()
     {
-        if (Properties.LoadFromXml(PROPS_FILE_NAME) is not { } root)
+        var root = Properties.LoadFromXml(PROPS_FILE_NAME);
+        if (root is null && ResourcesManager.GetProperties(PROPS_FILE_NAME) is not null)
             return;
 
         try
@@ -21,7 +22,7 @@ public static class UpgradeManager
             catalogue.Deserialize(root);
             Upgrades = catalogue;
         }
-        catch (FormatException exception)
+        catch (InvalidDataException exception)
         {
             ZRKDebug.LogException(exception);
         }

@@ -29,7 +29,7 @@ public abstract class UpgradesPack<TUpgrade> : Numbered
             var upgrade = new TUpgrade();
             upgrade.Deserialize(child);
             if (!upgrades.TryAdd(upgrade.level, upgrade))
-                throw new FormatException($"Pack {level} has two upgrades of level {upgrade.level}.");
+                throw new InvalidDataException($"Pack {level} has two upgrades of level {upgrade.level}.");
         }
     }
 

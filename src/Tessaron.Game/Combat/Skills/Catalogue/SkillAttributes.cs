@@ -23,7 +23,7 @@ public abstract class SkillAttributes
             foreach (var node in aTowerNode.Children("attributes"))
                 ReadAttributesFromXML(node);
         }
-        catch (FormatException exception)
+        catch (InvalidDataException exception)
         {
             ZRKDebug.LogException(exception);
         }
@@ -51,7 +51,7 @@ public abstract class SkillAttributes
 
     protected virtual void ReadAttributesFromXML(XmlNode anAttributesNode)
     {
-        unlockRegion = anAttributesNode.Required<RegionTypes>("unlockRegion");
+        unlockRegion = anAttributesNode.GetRequiredEnum<RegionTypes>("unlockRegion");
         unlockLevel = anAttributesNode.Int("unlockLevel");
         cooldown = anAttributesNode.Float("cooldown");
     }

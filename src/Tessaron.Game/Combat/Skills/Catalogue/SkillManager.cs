@@ -29,7 +29,7 @@ public static class SkillManager
     }
 
     public static void ReadSkillAttributes(XmlNode aSkillNode) =>
-        GetSkillAttributes(aSkillNode.Required<SkillTypes>("type"))?.ReadFromXML(aSkillNode);
+        GetSkillAttributes(aSkillNode.GetRequiredEnum<SkillTypes>("type"))?.ReadFromXML(aSkillNode);
 
     public static void AddSkillAttributes(SkillTypes aSkillType, SkillAttributes? aSkillAttributes)
     {

@@ -22,7 +22,7 @@ public sealed class DamagePulse : TowerAbility
             damageValue = node.Float("damageValue");
             radiusOfPulse = node.Float("radiusOfPulse");
             intervalOfPulse = node.Float("intervalOfPulse");
-            damageType = node.Required<DamageTypes>("damageType");
+            damageType = node.GetRequiredEnum<DamageTypes>("damageType");
             useTowerAttributes = node.Bool("useTowerAttributes");
         }
     }

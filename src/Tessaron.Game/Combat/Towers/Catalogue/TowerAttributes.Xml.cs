@@ -28,12 +28,12 @@ public sealed partial class TowerAttributes
 
     private void ReadAttributes(XmlNode node)
     {
-        unlockRegion = node.Required<RegionTypes>("unlockRegion");
+        unlockRegion = node.GetRequiredEnum<RegionTypes>("unlockRegion");
         unlockLevel = node.Int("unlockLevel");
         goldCost = node.Int("goldCost");
         rateOfFire = node.Float("rateOfFire");
         attackRange = node.Float("attackRange");
-        damageType = node.Required<DamageTypes>("damageType");
+        damageType = node.GetRequiredEnum<DamageTypes>("damageType");
         damageValue = node.Float("damageValue");
         protectionCooldown = node.Float("protectionCooldown");
         reduceArmorOnHit = 0;
@@ -44,7 +44,7 @@ public sealed partial class TowerAttributes
         abilitiesDictionary.Clear();
         foreach (var child in node.Children())
         {
-            var ability = TowerAbility.Create(child.Required<TowerAbilityTypes>("type"));
+            var ability = TowerAbility.Create(child.GetRequiredEnum<TowerAbilityTypes>("type"));
             ability.ReadFromXml(child);
             abilitiesDictionary.Add(ability.Type, ability);
         }

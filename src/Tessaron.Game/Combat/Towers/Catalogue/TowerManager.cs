@@ -48,7 +48,7 @@ public static class TowerManager
         if (node.Attributes is not { Count: > 0 })
             return;
 
-        var type = node.Required<TowerTypes>("type");
+        var type = node.GetRequiredEnum<TowerTypes>("type");
         towersDictionary.TryAdd(type, new TowerAttributes());
         towersDictionary[type].ReadFromXML(node);
     }

@@ -36,7 +36,7 @@ public sealed class TowerNode : IXmlSerializable
         if (anXmlNode == null)
             return;
 
-        type = anXmlNode.Required<TowerTypes>("type");
+        type = anXmlNode.GetRequiredEnum<TowerTypes>("type");
         branchList.Clear();
         branchList.AddRange(anXmlNode.Children().Select(child => new TowerNode(child)));
     }
