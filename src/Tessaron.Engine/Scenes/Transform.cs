@@ -114,7 +114,8 @@ public sealed partial class Transform
         LocalRotation = Quaternion.Normalize(localRotation * Rotations.FromAngles(angles));
 
     /// <summary>Turns by angles in degrees about the world's axes.</summary>
-    public void RotateInWorld(Vector3 angles) => Rotation = Quaternion.Normalize(Rotations.FromAngles(angles) * Rotation);
+    public void RotateInWorld(Vector3 angles) =>
+        Rotation = Quaternion.Normalize(Rotations.FromAngles(angles) * Rotation);
 
     private static Matrix4x4 Compose(Vector3 position, Quaternion rotation, Vector3 scale)
     {

@@ -14,7 +14,10 @@ public sealed class Geyser : CachedComponent
     private float timeLeftToSpawn;
 
     public void RandomizeValues() =>
-        spawnInterval = new Vector2(Dice.Cosmetics.Within(minSpawnIntervalRndRange), Dice.Cosmetics.Within(maxSpawnIntervalRndRange));
+        spawnInterval = new Vector2(
+            Dice.Cosmetics.Within(minSpawnIntervalRndRange),
+            Dice.Cosmetics.Within(maxSpawnIntervalRndRange)
+        );
 
     protected override void OnStart()
     {

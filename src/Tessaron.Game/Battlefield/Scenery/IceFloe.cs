@@ -15,7 +15,13 @@ public sealed class IceFloe : CachedComponent
 
     protected override void OnStart()
     {
-        Tween.MoveBy(Transform, Vector3.UnitY * tweenDepthValue, tweenDepthDuration, tweenDepthEaseType).After(tweenDepthDelay).Looping(TweenLoop.Yoyo);
-        Tween.RotateBy(Transform, tweenRotation, tweenRotationDuration, tweenRotationEaseType).After(tweenRotationDelay).Looping(tweenRotationLoopType);
+        Tween
+            .MoveBy(Transform, Vector3.UnitY * tweenDepthValue, tweenDepthDuration, tweenDepthEaseType)
+            .After(tweenDepthDelay)
+            .Looping(TweenLoop.Yoyo);
+        Tween
+            .RotateBy(Transform, tweenRotation, tweenRotationDuration, tweenRotationEaseType)
+            .After(tweenRotationDelay)
+            .Looping(tweenRotationLoopType);
     }
 }

@@ -27,7 +27,14 @@ public abstract partial class Effect
     }
 
     /// <summary>Throws the effect in a straight line; on arrival it plays the end effect and makes the call.</summary>
-    public void Throw(Vector3 aFromPosition, Vector3 aToPosition, float aTimeToReach, float aTimeToDespawn, EffectTypes? anEndThrowEffect = null, Callback? onEndThrowMethod = null)
+    public void Throw(
+        Vector3 aFromPosition,
+        Vector3 aToPosition,
+        float aTimeToReach,
+        float aTimeToDespawn,
+        EffectTypes? anEndThrowEffect = null,
+        Callback? onEndThrowMethod = null
+    )
     {
         throwTrajectoryType = TrajectoryTypes.Linear;
         (fromThrowPosition, toThrowPosition) = (aFromPosition, aToPosition);
@@ -38,7 +45,15 @@ public abstract partial class Effect
     }
 
     /// <summary>Throws the effect along an arc whose centre lies the offset below the middle of the way.</summary>
-    public void ArcThrow(Vector3 aFromPosition, Vector3 aToPosition, float aTimeToReach, Vector3 aCenterOffset, float aTimeToDespawn, EffectTypes? anEndThrowEffect = null, Callback? onEndThrowMethod = null)
+    public void ArcThrow(
+        Vector3 aFromPosition,
+        Vector3 aToPosition,
+        float aTimeToReach,
+        Vector3 aCenterOffset,
+        float aTimeToDespawn,
+        EffectTypes? anEndThrowEffect = null,
+        Callback? onEndThrowMethod = null
+    )
     {
         Throw(aFromPosition, aToPosition, aTimeToReach, aTimeToDespawn, anEndThrowEffect, onEndThrowMethod);
         throwTrajectoryType = TrajectoryTypes.Arc;
@@ -46,7 +61,15 @@ public abstract partial class Effect
     }
 
     /// <summary>Throws the effect along a quadratic Bezier curve.</summary>
-    public void BezierThrow(Vector3 aStartPosition, Vector3 aMiddlePoint, Vector3 anEndPosition, float aTimeToReach, float aTimeToDespawn, EffectTypes? anEndThrowEffect = null, Callback? onEndThrowMethod = null)
+    public void BezierThrow(
+        Vector3 aStartPosition,
+        Vector3 aMiddlePoint,
+        Vector3 anEndPosition,
+        float aTimeToReach,
+        float aTimeToDespawn,
+        EffectTypes? anEndThrowEffect = null,
+        Callback? onEndThrowMethod = null
+    )
     {
         Throw(aStartPosition, anEndPosition, aTimeToReach, aTimeToDespawn, anEndThrowEffect, onEndThrowMethod);
         throwTrajectoryType = TrajectoryTypes.Bezier;
@@ -59,7 +82,11 @@ public abstract partial class Effect
         switch (throwTrajectoryType)
         {
             case TrajectoryTypes.Bezier:
-                return Vector3.Lerp(Vector3.Lerp(from, middlePoint, share), Vector3.Lerp(middlePoint, to, share), share);
+                return Vector3.Lerp(
+                    Vector3.Lerp(from, middlePoint, share),
+                    Vector3.Lerp(middlePoint, to, share),
+                    share
+                );
             case TrajectoryTypes.Arc:
                 var centre = (from + to) / 2 - arcCenterOffset;
                 return centre + Vectors.Slerp(from - centre, to - centre, share);

@@ -50,7 +50,8 @@ public class ParticleEffect : Effect
 
     private ParticleSystem Particles => NestedSystems[0];
 
-    private ParticleSystem[] NestedSystems => field ??= [.. Owner.GetComponentsInChildren<ParticleSystem>(includeInactive: true)];
+    private ParticleSystem[] NestedSystems =>
+        field ??= [.. Owner.GetComponentsInChildren<ParticleSystem>(includeInactive: true)];
 
     public override void Play()
     {

@@ -23,7 +23,8 @@ public sealed class TowerPointer : GameHelper
             Hide();
     }
 
-    protected override void OnStart() => Tween.MoveBy(geometry, tweenOffset, tweenDuration, easeType).Looping(TweenLoop.Yoyo);
+    protected override void OnStart() =>
+        Tween.MoveBy(geometry, tweenOffset, tweenDuration, easeType).Looping(TweenLoop.Yoyo);
 
     private static ConstructionSite? ChooseSite(ShowGameHelperAction action)
     {

@@ -47,7 +47,11 @@ public partial class Projectile
         else if (buff.damageValue < ability.burnDamageValue)
         {
             buff.Free();
-            (buff.damageValue, buff.interval, buff.duration) = (ability.burnDamageValue, ability.burnInterval, ability.burnDuration);
+            (buff.damageValue, buff.interval, buff.duration) = (
+                ability.burnDamageValue,
+                ability.burnInterval,
+                ability.burnDuration
+            );
             buff.Apply();
         }
         else if (buff.damageValue == ability.burnDamageValue)
@@ -82,7 +86,11 @@ public partial class Projectile
         var hasAntiAir = tower.HasAbility(TowerAbilityTypes.AntiAir);
         foreach (var mob in LiveMobs.NewestFirst)
         {
-            if (Vector3.DistanceSquared(mob.Transform.Position, centre) > splash.SqrRadiusArea || mob == target || (mob.IsFlying && !hasAntiAir))
+            if (
+                Vector3.DistanceSquared(mob.Transform.Position, centre) > splash.SqrRadiusArea
+                || mob == target
+                || (mob.IsFlying && !hasAntiAir)
+            )
                 continue;
 
             mob.ReceiveDamage(tower.damageValue * splash.valueOfDamage, tower.damageType);
@@ -100,7 +108,9 @@ public partial class Projectile
                 PoolManager.SpawnAt(place, isOnWater ? EffectTypes.CannonWaterExplosion : EffectTypes.CannonExplosion);
                 break;
             case ProjectileTypes.IncinerationBall:
-                var size = tower.GetAbility(TowerAbilityTypes.AreaDamage) is AreaDamage splash ? 2 * splash.radiusArea : 1;
+                var size = tower.GetAbility(TowerAbilityTypes.AreaDamage) is AreaDamage splash
+                    ? 2 * splash.radiusArea
+                    : 1;
                 PoolManager.SpawnAt(place, EffectTypes.IncinerationExplosion)?.StartSize = size;
                 break;
             case ProjectileTypes.IceMissile2:

@@ -74,7 +74,8 @@ public abstract class DamageSkill(SkillTypes type, string[] colliderTagList) : S
         SetTargetPosition(hit.Point with { Y = TargetHeight });
     }
 
-    public bool IsAvailableOn(BoxCollider? aCollider) => aCollider is not null && colliderTagList.Contains(aCollider.Owner.Tag);
+    public bool IsAvailableOn(BoxCollider? aCollider) =>
+        aCollider is not null && colliderTagList.Contains(aCollider.Owner.Tag);
 
     public virtual void SetTargetPosition(Vector3 aWorldPosition)
     {

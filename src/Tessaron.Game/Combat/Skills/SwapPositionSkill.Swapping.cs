@@ -22,7 +22,9 @@ public sealed partial class SwapPositionSkill
         var end = to + Vector3.UnitY * TrailEndHeight;
         var half = (end - start) / 2;
         var middle = start + half + Vector3.Transform(half.Normalized() * TrailSwerve, QUATERNION_90_CW);
-        PoolManager.SpawnAt(start, EffectTypes.SwapTrail)?.BezierThrow(start, middle, end, TrailFlightTime, TrailLingerTime, EffectTypes.SwapFinish);
+        PoolManager
+            .SpawnAt(start, EffectTypes.SwapTrail)
+            ?.BezierThrow(start, middle, end, TrailFlightTime, TrailLingerTime, EffectTypes.SwapFinish);
     }
 
     private void SwapPosition()

@@ -51,11 +51,15 @@ public sealed partial class SwapPositionSkill() : Skill(SkillTypes.SwapPosition)
     }
 
     private static InteractiveObject? TryGetPressedInteractiveObject() =>
-        TouchController.RaycastScene(TouchController.LastPosition, Layers.AllMask).Collider?.GetComponent<InteractiveObject>();
+        TouchController
+            .RaycastScene(TouchController.LastPosition, Layers.AllMask)
+            .Collider?.GetComponent<InteractiveObject>();
 
     /// <summary>Whether a tower may be the next pick.</summary>
     private bool CanPick(BaseTower tower) =>
-        !tower.IsFrozen && tower.TowerLevel <= GetAttributes<SwapPositionAttributes>().towerLevel && tower.towerType != object1?.towerType;
+        !tower.IsFrozen
+        && tower.TowerLevel <= GetAttributes<SwapPositionAttributes>().towerLevel
+        && tower.towerType != object1?.towerType;
 
     private void CheckObjects()
     {

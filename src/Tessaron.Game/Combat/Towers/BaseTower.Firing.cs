@@ -82,7 +82,12 @@ public partial class BaseTower
 
     private bool HurtMobsWith(DamagePulse pulse)
     {
-        var reach = new Reach(Transform.Position, pulse.radiusOfPulse * pulse.radiusOfPulse, pulse.damageType, HasAntiAir);
+        var reach = new Reach(
+            Transform.Position,
+            pulse.radiusOfPulse * pulse.radiusOfPulse,
+            pulse.damageType,
+            HasAntiAir
+        );
         var hasHit = false;
         foreach (var mob in LiveMobs.NewestFirst)
         {

@@ -61,7 +61,8 @@ public partial class BaseTower : InteractiveObject
         }
     }
 
-    public float CalculateRechargeTime() => attributes is null ? float.MaxValue : 1 / (attributes.rateOfFire * shootingRate);
+    public float CalculateRechargeTime() =>
+        attributes is null ? float.MaxValue : 1 / (attributes.rateOfFire * shootingRate);
 
     public virtual void OnSpawn()
     {
@@ -109,7 +110,8 @@ public partial class BaseTower : InteractiveObject
         attributes?.onChanged.RemoveListener(OnAttributesChanged);
     }
 
-    protected virtual void OnCurrentProfileChanged(Profile? aProfile) => Attributes = TowerManager.GetTowerAttributes(towerType);
+    protected virtual void OnCurrentProfileChanged(Profile? aProfile) =>
+        Attributes = TowerManager.GetTowerAttributes(towerType);
 
     protected virtual void OnAttributesChanged(TowerAttributes aTowerAttributes) => Attributes = aTowerAttributes;
 }

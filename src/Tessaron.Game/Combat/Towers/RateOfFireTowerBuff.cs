@@ -26,7 +26,10 @@ public sealed class RateOfFireTowerBuff(float aShootingRate, float aRadius, Mob?
 
     public override void Update()
     {
-        if (buffSource is not { IsDead: false, Owner.IsActiveInScene: true } || buffSource.GetSqrPlaneDistanceTo(tower.Transform.Position) > radius * radius)
+        if (
+            buffSource is not { IsDead: false, Owner.IsActiveInScene: true }
+            || buffSource.GetSqrPlaneDistanceTo(tower.Transform.Position) > radius * radius
+        )
             Detach(tower);
     }
 }

@@ -5,7 +5,10 @@ namespace Tessaron.Game.Combat.Upgrades;
 /// <summary>Everything that stars and gems can buy: numbered packs for each tower line and each skill.</summary>
 public sealed class UpgradesContainer : IXmlSerializable
 {
-    private readonly PackShelf<TowerUpgradeTypes, TowerUpgradesPack> towerUpgradesPacksDictionary = new("towers", "tower");
+    private readonly PackShelf<TowerUpgradeTypes, TowerUpgradesPack> towerUpgradesPacksDictionary = new(
+        "towers",
+        "tower"
+    );
     private readonly PackShelf<SkillTypes, SkillUpgradesPack> skillUpgradesPacksDictionary = new("skills", "skill");
 
     public TowerUpgradeTypes[] GetTowerUpgradeTypes() => towerUpgradesPacksDictionary.Lines;
@@ -25,8 +28,11 @@ public sealed class UpgradesContainer : IXmlSerializable
     public bool RemoveTowerUpgradesPack(TowerUpgradeTypes aTowerUpgradeType, int aPackLevel) =>
         towerUpgradesPacksDictionary.Remove(aTowerUpgradeType, aPackLevel);
 
-    public void SwapTowerUpgradesPacks(TowerUpgradeTypes aTowerUpgradeType, int aFirstPackLevel, int aSecondPackLevel) =>
-        towerUpgradesPacksDictionary[aTowerUpgradeType]?.Swap(aFirstPackLevel, aSecondPackLevel);
+    public void SwapTowerUpgradesPacks(
+        TowerUpgradeTypes aTowerUpgradeType,
+        int aFirstPackLevel,
+        int aSecondPackLevel
+    ) => towerUpgradesPacksDictionary[aTowerUpgradeType]?.Swap(aFirstPackLevel, aSecondPackLevel);
 
     public SkillTypes[] GetSkillUpgradeTypes() => skillUpgradesPacksDictionary.Lines;
 
@@ -35,7 +41,8 @@ public sealed class UpgradesContainer : IXmlSerializable
 
     public int[] GetSkillUpgradePackLevels(SkillTypes aSkillType) => skillUpgradesPacksDictionary.LevelsOf(aSkillType);
 
-    public int GetSkillUpgradesPacksCount(SkillTypes aSkillTypes) => skillUpgradesPacksDictionary[aSkillTypes]?.Count ?? 0;
+    public int GetSkillUpgradesPacksCount(SkillTypes aSkillTypes) =>
+        skillUpgradesPacksDictionary[aSkillTypes]?.Count ?? 0;
 
     public void AddSkillUpgradesPack(SkillTypes aSkillTypes, SkillUpgradesPack? aSkillUpgradesPack) =>
         skillUpgradesPacksDictionary.Add(aSkillTypes, aSkillUpgradesPack);

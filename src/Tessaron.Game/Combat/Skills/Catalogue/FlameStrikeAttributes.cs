@@ -34,7 +34,10 @@ public sealed class FlameStrikeAttributes : SkillAttributes
         base.UpgradeAttribute(aSkillUpgradeAttribute);
         aSkillUpgradeAttribute.Apply(SkillUpgradeAttributeTypes.Radius, ref radius);
         aSkillUpgradeAttribute.Apply(SkillUpgradeAttributeTypes.Damage, ref damage);
-        aSkillUpgradeAttribute.Apply(SkillUpgradeAttributeTypes.AdditionalDamagePerSecond, ref additionalDamagePerSecond);
+        aSkillUpgradeAttribute.Apply(
+            SkillUpgradeAttributeTypes.AdditionalDamagePerSecond,
+            ref additionalDamagePerSecond
+        );
         aSkillUpgradeAttribute.Apply(SkillUpgradeAttributeTypes.AdditionalDamageDuration, ref additionalDamageDuration);
     }
 }

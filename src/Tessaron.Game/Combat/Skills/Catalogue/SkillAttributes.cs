@@ -14,7 +14,8 @@ public abstract class SkillAttributes
     public abstract SkillTypes SkillType { get; }
 
     public bool IsAvailableOn(LevelInfo? aLevelInfo) =>
-        aLevelInfo != null && RegionManager.GetLevelInfo(unlockRegion, unlockLevel)?.IsLessOrEqualTo(aLevelInfo) == true;
+        aLevelInfo != null
+        && RegionManager.GetLevelInfo(unlockRegion, unlockLevel)?.IsLessOrEqualTo(aLevelInfo) == true;
 
     public void ReadFromXML(XmlNode aTowerNode)
     {

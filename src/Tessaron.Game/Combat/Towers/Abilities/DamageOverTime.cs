@@ -22,7 +22,11 @@ public sealed class DamageOverTime : TowerAbility
     }
 
     public override void WriteToXml(XmlNode anAbilityNode) =>
-        anAbilityNode.AddElement("attributes").With("burnDamageValue", burnDamageValue).With("burnInterval", burnInterval).With("burnDuration", burnDuration);
+        anAbilityNode
+            .AddElement("attributes")
+            .With("burnDamageValue", burnDamageValue)
+            .With("burnInterval", burnInterval)
+            .With("burnDuration", burnDuration);
 
     public override void Upgrade(TowerUpgradeAttribute operation)
     {

@@ -28,8 +28,13 @@ public sealed class DamagePulse : TowerAbility
     }
 
     public override void WriteToXml(XmlNode anAbilityNode) =>
-        anAbilityNode.AddElement("attributes").With("damageValue", damageValue).With("radiusOfPulse", radiusOfPulse)
-            .With("intervalOfPulse", intervalOfPulse).With("damageType", damageType).With("useTowerAttributes", useTowerAttributes);
+        anAbilityNode
+            .AddElement("attributes")
+            .With("damageValue", damageValue)
+            .With("radiusOfPulse", radiusOfPulse)
+            .With("intervalOfPulse", intervalOfPulse)
+            .With("damageType", damageType)
+            .With("useTowerAttributes", useTowerAttributes);
 
     public override void Upgrade(TowerUpgradeAttribute operation)
     {

@@ -17,9 +17,16 @@ public sealed partial class TowerAttributes
 
     public void WriteToXml(XmlNode aTowerNode)
     {
-        aTowerNode.AddElement("attributes").With("unlockRegion", unlockRegion).With("unlockLevel", unlockLevel)
-            .With("goldCost", goldCost).With("rateOfFire", rateOfFire).With("attackRange", attackRange)
-            .With("damageType", damageType).With("damageValue", damageValue).With("protectionCooldown", protectionCooldown);
+        aTowerNode
+            .AddElement("attributes")
+            .With("unlockRegion", unlockRegion)
+            .With("unlockLevel", unlockLevel)
+            .With("goldCost", goldCost)
+            .With("rateOfFire", rateOfFire)
+            .With("attackRange", attackRange)
+            .With("damageType", damageType)
+            .With("damageValue", damageValue)
+            .With("protectionCooldown", protectionCooldown);
 
         var abilities = aTowerNode.AddElement("abilities");
         foreach (var (type, ability) in abilitiesDictionary)

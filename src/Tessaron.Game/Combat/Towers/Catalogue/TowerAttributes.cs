@@ -45,7 +45,8 @@ public sealed partial class TowerAttributes
     public bool RemoveAbility(TowerAbilityTypes aTowerAbilityType) => abilitiesDictionary.Remove(aTowerAbilityType);
 
     public bool IsAvailableOn(LevelInfo? aLevelInfo) =>
-        aLevelInfo != null && RegionManager.GetLevelInfo(unlockRegion, unlockLevel)?.IsLessOrEqualTo(aLevelInfo) == true;
+        aLevelInfo != null
+        && RegionManager.GetLevelInfo(unlockRegion, unlockLevel)?.IsLessOrEqualTo(aLevelInfo) == true;
 
     public string GetDescriptionAs(TowerTypes aTowerType) =>
         $"{Highlight(LanguageManager.GetText("TowerTypes", aTowerType.ToString()))}\n{this}";
