@@ -14,7 +14,10 @@ public sealed class FrameRenderer : IDisposable
 
     private readonly GL gl;
     private readonly Frame frame;
-    private readonly List<IRenderPass>[] stages = [.. Enum.GetValues<RenderStage>().Select(_ => new List<IRenderPass>())];
+    private readonly List<IRenderPass>[] stages =
+    [
+        .. Enum.GetValues<RenderStage>().Select(_ => new List<IRenderPass>()),
+    ];
     private readonly ModelShaders modelShaders;
     private readonly MeshShaders meshShaders;
     private readonly ModelPass models;
@@ -29,7 +32,11 @@ public sealed class FrameRenderer : IDisposable
         frame = new Frame(gl, new GpuCache(gl));
         mostSamples = gl.GetInteger(GLEnum.MaxSamples);
         var device = gl.GetStringS(StringName.Renderer);
-        IsSoftware = device.Contains("llvmpipe") || device.Contains("softpipe") || device.Contains("Software") || device.Contains("Basic Render");
+        IsSoftware =
+            device.Contains("llvmpipe")
+            || device.Contains("softpipe")
+            || device.Contains("Software")
+            || device.Contains("Basic Render");
         MultisamplesEveryFrame = !IsSoftware;
         worldTarget = new RenderTarget(gl);
         modelShaders = new ModelShaders(gl);

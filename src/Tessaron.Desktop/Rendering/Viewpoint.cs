@@ -20,6 +20,9 @@ public readonly record struct Viewpoint(Matrix4x4 View, Matrix4x4 Projection)
     {
         Matrix4x4.Invert(camera.Transform.DrawMatrix, out var view);
         var fieldOfView = float.DegreesToRadians(camera.FieldOfView);
-        return new(view, Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(fieldOfView, aspect, camera.Near, camera.Far));
+        return new(
+            view,
+            Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(fieldOfView, aspect, camera.Near, camera.Far)
+        );
     }
 }

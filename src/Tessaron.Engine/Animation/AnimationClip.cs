@@ -17,9 +17,15 @@ public sealed class AnimationClip(string name, float length, WrapMode wrapMode) 
     internal List<Track> Tracks { get; } = [];
 
     public static AnimationClip Parse(string s, IFormatProvider? provider = null) =>
-        TryParse(s, provider, out var clip) ? clip : throw new FormatException($"There is no clip \"{s}\" (written Model/clip).");
+        TryParse(s, provider, out var clip)
+            ? clip
+            : throw new FormatException($"There is no clip \"{s}\" (written Model/clip).");
 
-    public static bool TryParse([NotNullWhen(true)] string? s, IFormatProvider? provider, [MaybeNullWhen(false)] out AnimationClip result)
+    public static bool TryParse(
+        [NotNullWhen(true)] string? s,
+        IFormatProvider? provider,
+        [MaybeNullWhen(false)] out AnimationClip result
+    )
     {
         result = s?.Split('/') is [.., var model, var clip] ? Model.Find(model)?.FindClip(clip) : null;
         return result is not null;

@@ -8,11 +8,18 @@ internal static class ClipReader
 {
     public static AnimationClip ReadHeader(Statement line, Dictionary<string, AnimationClip> known)
     {
-        var clip = new AnimationClip(line.Word("the clip's name"), line.Positive(), line.Take("loop") ? WrapMode.Loop : WrapMode.Once);
+        var clip = new AnimationClip(
+            line.Word("the clip's name"),
+            line.Positive(),
+            line.Take("loop") ? WrapMode.Loop : WrapMode.Once
+        );
         if (line.Take("from"))
         {
             var source = line.Word("a clip's name");
-            clip.Tracks.AddRange(known.GetValueOrDefault(source)?.Tracks ?? throw line.Error($"There is no clip '{source}' to start from."));
+            clip.Tracks.AddRange(
+                known.GetValueOrDefault(source)?.Tracks
+                    ?? throw line.Error($"There is no clip '{source}' to start from.")
+            );
         }
 
         while (line.Take("without"))
@@ -62,7 +69,9 @@ internal static class ClipReader
 
     private static KeyedTrack ReadKeys(Statement line, string part, Channel channel)
     {
-        var rest = channel is Channel.Sx or Channel.Sy or Channel.Sz or Channel.S or Channel.Squash or Channel.Fade ? 1 : 0;
+        var rest = channel is Channel.Sx or Channel.Sy or Channel.Sz or Channel.S or Channel.Squash or Channel.Fade
+            ? 1
+            : 0;
         List<KeyedTrack.Key> keys = [];
         do
         {

@@ -27,7 +27,9 @@ public sealed class ClipState(AnimationClip clip)
     internal float Progress => IsPlaying ? Math.Clamp(Time / Length, 0, 1) : EndProgress;
 
     internal float SecondsLeft =>
-        WrapMode == WrapMode.Loop || Speed == 0 ? float.PositiveInfinity : (Speed > 0 ? Length - Time : Time) / MathF.Abs(Speed);
+        WrapMode == WrapMode.Loop || Speed == 0
+            ? float.PositiveInfinity
+            : (Speed > 0 ? Length - Time : Time) / MathF.Abs(Speed);
 
     private float EndProgress { get; set; }
 

@@ -47,10 +47,16 @@ public sealed class Pose
         var angles = Vector3.DegreesToRadians(new Vector3(values[(int)Channel.X..]));
         var squash = MathF.Max(0.05f, 1 + values[(int)Channel.Squash]);
         var bulge = 1 / MathF.Sqrt(squash);
-        var scale = (Vector3.One + new Vector3(values[(int)Channel.Sx..])) * (1 + values[(int)Channel.S]) * new Vector3(bulge, squash, bulge);
+        var scale =
+            (Vector3.One + new Vector3(values[(int)Channel.Sx..]))
+            * (1 + values[(int)Channel.S])
+            * new Vector3(bulge, squash, bulge);
 
-        var motion = Matrix4x4.CreateScale(Vector3.Max(scale, new Vector3(SmallestScale))) * Matrix4x4.CreateFromYawPitchRoll(angles.Y, angles.X, angles.Z);
-        motion.Translation = new Vector3(values[(int)Channel.Mx..]) * model.Scale + Vector3.UnitY * values[(int)Channel.Rise] * height;
+        var motion =
+            Matrix4x4.CreateScale(Vector3.Max(scale, new Vector3(SmallestScale)))
+            * Matrix4x4.CreateFromYawPitchRoll(angles.Y, angles.X, angles.Z);
+        motion.Translation =
+            new Vector3(values[(int)Channel.Mx..]) * model.Scale + Vector3.UnitY * values[(int)Channel.Rise] * height;
         return motion;
     }
 }

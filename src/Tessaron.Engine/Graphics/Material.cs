@@ -50,14 +50,29 @@ public sealed class Material : IAsset<Material>
     {
         switch (line.Word("a keyword"))
         {
-            case "color": Color = line.Color(); break;
-            case "texture": Texture = Resources.Require<Texture>(line.Word("a path"), line.Where); break;
-            case "tiles": TextureScale = line.Numbers(2).AsVector2(); break;
-            case "blend": Blending = line.Choice<Blending>(); break;
-            case "unlit": IsLit = false; break;
-            case "decal": DecalLift = line.Positive(); break;
-            case "float": SetFloat(line.Word("a name"), line.Number()); break;
-            case var keyword: throw line.Error($"'{keyword}' is not a keyword of a material.");
+            case "color":
+                Color = line.Color();
+                break;
+            case "texture":
+                Texture = Resources.Require<Texture>(line.Word("a path"), line.Where);
+                break;
+            case "tiles":
+                TextureScale = line.Numbers(2).AsVector2();
+                break;
+            case "blend":
+                Blending = line.Choice<Blending>();
+                break;
+            case "unlit":
+                IsLit = false;
+                break;
+            case "decal":
+                DecalLift = line.Positive();
+                break;
+            case "float":
+                SetFloat(line.Word("a name"), line.Number());
+                break;
+            case var keyword:
+                throw line.Error($"'{keyword}' is not a keyword of a material.");
         }
     }
 }

@@ -41,10 +41,15 @@ public abstract class Renderer : Component
     {
         var bounds = LocalBounds.Transformed(Transform.Matrix);
         var radius = bounds.Size.Length() / 2;
-        var seen = Vector3.Transform(bounds.Center - camera.Transform.Position, Quaternion.Conjugate(camera.Transform.Rotation));
+        var seen = Vector3.Transform(
+            bounds.Center - camera.Transform.Position,
+            Quaternion.Conjugate(camera.Transform.Rotation)
+        );
         var slope = new Vector2(Screen.Aspect, 1) * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
         var reach = slope * seen.Z + Vector2.SquareRoot(Vector2.One + slope * slope) * radius;
-        return seen.Z + radius > camera.Near && seen.Z - radius < camera.Far && Vector2.LessThanAll(Vector2.Abs(seen.AsVector2()), reach);
+        return seen.Z + radius > camera.Near
+            && seen.Z - radius < camera.Far
+            && Vector2.LessThanAll(Vector2.Abs(seen.AsVector2()), reach);
     }
 
     internal void ReportVisibility()

@@ -7,7 +7,8 @@ public sealed class RunningRenderers : RuntimeService
 {
     private readonly List<Renderer> renderers = [];
 
-    public static ReadOnlySpan<Renderer> All => CollectionsMarshal.AsSpan(Runtime.Service<RunningRenderers>().renderers);
+    public static ReadOnlySpan<Renderer> All =>
+        CollectionsMarshal.AsSpan(Runtime.Service<RunningRenderers>().renderers);
 
     internal void Add(Renderer renderer) => renderers.Add(renderer);
 

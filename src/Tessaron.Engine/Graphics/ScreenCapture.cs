@@ -13,5 +13,6 @@ public sealed class ScreenCapture : RuntimeService
     }
 
     /// <summary>The next path that waits for a picture; for whatever draws the frames.</summary>
-    public static string? TakeRequest() => Runtime.Service<ScreenCapture>().paths.TryDequeue(out var path) ? path : null;
+    public static string? TakeRequest() =>
+        Runtime.Service<ScreenCapture>().paths.TryDequeue(out var path) ? path : null;
 }

@@ -16,7 +16,11 @@ internal sealed class Statement(SourceLine where, string[] words)
 
     /// <summary>The lines of a text that say something; a # starts a comment.</summary>
     public static IEnumerable<Statement> Split(AssetFile file) =>
-        file.ReadLines().Select(line => new Statement(line.Where, line.Text.Split('#')[0].Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries)));
+        file.ReadLines()
+            .Select(line => new Statement(
+                line.Where,
+                line.Text.Split('#')[0].Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries)
+            ));
 
     public ContentException Error(string message) => where.Fault(message);
 
@@ -44,7 +48,8 @@ internal sealed class Statement(SourceLine where, string[] words)
             ? value
             : throw Error($"'{text}' is not a number.");
 
-    public float Positive() => Number() is > 0 and var value ? value : throw Error($"'{words[next - 1]}' must be above 0.");
+    public float Positive() =>
+        Number() is > 0 and var value ? value : throw Error($"'{words[next - 1]}' must be above 0.");
 
     public int Whole(int least, int most) =>
         Number() is var value && float.IsInteger(value) && value >= least && value <= most
@@ -75,7 +80,9 @@ internal sealed class Statement(SourceLine where, string[] words)
     }
 
     public Color Color() =>
-        Word("a colour") is var word && Graphics.Color.TryParse(word, out var color) ? color : throw Error($"'{word}' is not a colour.");
+        Word("a colour") is var word && Graphics.Color.TryParse(word, out var color)
+            ? color
+            : throw Error($"'{word}' is not a colour.");
 
     public (string Key, string Value) Pair() => Pair(Word("name=value"));
 

@@ -7,10 +7,17 @@ namespace Tessaron.Desktop.Rendering.Gpu;
 public static class DrawState
 {
     /// <summary>Solid surfaces: depth tested and written, backs culled, no blending.</summary>
-    public static void SetOpaque(this GL gl) => gl.SetState(Blending.Opaque, testDepth: true, writeDepth: true, cull: true);
+    public static void SetOpaque(this GL gl) =>
+        gl.SetState(Blending.Opaque, testDepth: true, writeDepth: true, cull: true);
 
     /// <summary>Sets the whole state. A blending shader writes colour already multiplied by its alpha.</summary>
-    public static void SetState(this GL gl, Blending blending, bool testDepth, bool writeDepth = false, bool cull = false)
+    public static void SetState(
+        this GL gl,
+        Blending blending,
+        bool testDepth,
+        bool writeDepth = false,
+        bool cull = false
+    )
     {
         Switch(gl, EnableCap.Blend, blending != Blending.Opaque);
         var behind = blending == Blending.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;

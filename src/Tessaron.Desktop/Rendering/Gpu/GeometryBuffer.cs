@@ -25,7 +25,14 @@ public sealed unsafe class GeometryBuffer<TVertex> : IDisposable
         {
             var type = attribute.IsBytes ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location++, attribute.Count, type, attribute.IsBytes, (uint)sizeof(TVertex), (void*)offset);
+            gl.VertexAttribPointer(
+                location++,
+                attribute.Count,
+                type,
+                attribute.IsBytes,
+                (uint)sizeof(TVertex),
+                (void*)offset
+            );
             offset += attribute.Size;
         }
     }
@@ -64,7 +71,12 @@ public sealed unsafe class GeometryBuffer<TVertex> : IDisposable
         if (count == 0)
             return;
         gl.BindVertexArray(array);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        gl.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)count,
+            DrawElementsType.UnsignedInt,
+            (void*)(firstIndex * sizeof(int))
+        );
     }
 
     public void Dispose()

@@ -33,7 +33,10 @@ public sealed class GpuCache(GL gl) : IDisposable
             if (!copies.TryGetValue(texture, out var copy))
             {
                 var pixels = texture.Svg is null ? texture.Pixels : SvgTexture.Rasterise(texture);
-                copy = Remember(texture, new GpuTexture(gl, texture.Width, texture.Height, pixels, texture.Repeats, texture.HasMipmaps));
+                copy = Remember(
+                    texture,
+                    new GpuTexture(gl, texture.Width, texture.Height, pixels, texture.Repeats, texture.HasMipmaps)
+                );
             }
             return (GpuTexture)copy.Resource;
         }
@@ -60,7 +63,14 @@ public sealed class GpuCache(GL gl) : IDisposable
     }
 
     private GeometryBuffer<Vertex> NewMeshBuffer() =>
-        new(gl, VertexAttribute.Float3, VertexAttribute.Float3, VertexAttribute.Float4, VertexAttribute.Float4, VertexAttribute.Float4);
+        new(
+            gl,
+            VertexAttribute.Float3,
+            VertexAttribute.Float3,
+            VertexAttribute.Float4,
+            VertexAttribute.Float4,
+            VertexAttribute.Float4
+        );
 
     private Copy Remember(object original, IDisposable resource)
     {

@@ -11,19 +11,40 @@ public sealed unsafe class GpuTexture : IDisposable
     private readonly uint handle;
 
     /// <summary>Uploads pixels, the row at v = 0 first; with none, the image is left for <see cref="Write"/>.</summary>
-    public GpuTexture(GL gl, int width, int height, ReadOnlySpan<byte> pixels, bool repeats = false, bool mipmaps = false)
+    public GpuTexture(
+        GL gl,
+        int width,
+        int height,
+        ReadOnlySpan<byte> pixels,
+        bool repeats = false,
+        bool mipmaps = false
+    )
     {
         (this.gl, Width, Height) = (gl, width, height);
         handle = gl.GenTexture();
         Bind();
         fixed (byte* first = pixels)
-            gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+            gl.TexImage2D(
+                Target,
+                0,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                first
+            );
 
         var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, wrap);
         gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)(mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        gl.TexParameter(
+            Target,
+            TextureParameterName.TextureMinFilter,
+            (int)(mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear)
+        );
         if (mipmaps)
             gl.GenerateMipmap(Target);
     }

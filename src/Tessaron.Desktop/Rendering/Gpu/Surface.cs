@@ -30,7 +30,18 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
         var depth = withDepth ? ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit : 0;
         var isStretched = (Width, Height) != (other.Width, other.Height);
         var filter = isStretched ? BlitFramebufferFilter.Linear : BlitFramebufferFilter.Nearest;
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, ClearBufferMask.ColorBufferBit | depth, filter);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            0,
+            0,
+            other.Width,
+            other.Height,
+            ClearBufferMask.ColorBufferBit | depth,
+            filter
+        );
         other.Bind(gl);
     }
 

@@ -35,14 +35,19 @@ public sealed class PortraitStudio : IDisposable
         posed.Pose.Reset(model);
         if (model.FindClip("portrait") is { } clip)
             posed.Pose.Add(clip, 0);
-        posed.Place(model, Matrix4x4.CreateRotationY(float.DegreesToRadians(180 - model.Stance.Turn + framing.Yaw)), Vector3.Zero);
+        posed.Place(
+            model,
+            Matrix4x4.CreateRotationY(float.DegreesToRadians(180 - model.Stance.Turn + framing.Yaw)),
+            Vector3.Zero
+        );
         posed.Tint = new Vector4(new Vector3(Brightening), 1);
 
         var mesh = model.GetMesh(Detail.Portrait);
         var view = ViewFrom(framing.Pitch);
         var outline = Math.Clamp(Math.Min(width, height) / 70f, 1, 2.5f);
         var extent = Measure(posed, mesh, view);
-        var pixelsPerUnit = framing.Zoom * MathF.Min((width - 3 * outline) / extent.Size.X, (height - 3 * outline) / extent.Size.Y);
+        var pixelsPerUnit =
+            framing.Zoom * MathF.Min((width - 3 * outline) / extent.Size.X, (height - 3 * outline) / extent.Size.Y);
         var window = new Vector2(width, height) / pixelsPerUnit;
         var overflow = MathF.Max(0, extent.Size.Y + 3 * outline / pixelsPerUnit - window.Y);
         var centre = extent.Center.AsVector2() + Vector2.UnitY * overflow * (framing.Focus - 0.5f);
@@ -53,7 +58,11 @@ public sealed class PortraitStudio : IDisposable
     public static Matrix4x4 ViewFrom(float pitch)
     {
         var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(pitch));
-        return Matrix4x4.CreateLookAtLeftHanded(new Vector3(0, sine, -cosine) * EyeDistance, Vector3.Zero, Vector3.UnitY);
+        return Matrix4x4.CreateLookAtLeftHanded(
+            new Vector3(0, sine, -cosine) * EyeDistance,
+            Vector3.Zero,
+            Vector3.UnitY
+        );
     }
 
     /// <summary>The box that a posed mesh fills in a view.</summary>
@@ -61,7 +70,9 @@ public sealed class PortraitStudio : IDisposable
     {
         var extent = Bounds.Empty;
         foreach (var vertex in mesh.Vertices)
-            extent = extent.Including(Vector3.Transform(Vector3.Transform(vertex.Position, posed.Parts[(int)vertex.Bone]), view));
+            extent = extent.Including(
+                Vector3.Transform(Vector3.Transform(vertex.Position, posed.Parts[(int)vertex.Bone]), view)
+            );
         return extent;
     }
 
@@ -74,8 +85,12 @@ public sealed class PortraitStudio : IDisposable
 
         var half = new Vector2(shot.Width, shot.Height) / shot.PixelsPerUnit / 2;
         var (min, max) = (shot.Centre - half, shot.Centre + half);
-        frame.Viewpoint = new(shot.View, Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, 1, 2 * EyeDistance));
-        frame.Lighting = shot.Lighting ?? new Lighting { SunDirection = Vector3.Normalize(new Vector3(-0.55f, 0.65f, -0.5f)) };
+        frame.Viewpoint = new(
+            shot.View,
+            Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, 1, 2 * EyeDistance)
+        );
+        frame.Lighting =
+            shot.Lighting ?? new Lighting { SunDirection = Vector3.Normalize(new Vector3(-0.55f, 0.65f, -0.5f)) };
         (frame.Width, frame.Height) = (shot.Width * Oversampling, shot.Height * Oversampling);
 
         var surface = target.Resize(frame.Width, frame.Height);
@@ -93,7 +108,12 @@ public sealed class PortraitStudio : IDisposable
         interrupted.Bind(gl);
         if (!posed.Model.Stance.HasOutline)
             Darkroom.Ink(pixels, frame.Width, frame.Height, (int)(shot.Outline * Oversampling));
-        return new Texture(posed.Model.Name, shot.Width, shot.Height, Darkroom.Shrink(pixels, shot.Width, shot.Height, Oversampling));
+        return new Texture(
+            posed.Model.Name,
+            shot.Width,
+            shot.Height,
+            Darkroom.Shrink(pixels, shot.Width, shot.Height, Oversampling)
+        );
     }
 
     public void Dispose() => target.Dispose();

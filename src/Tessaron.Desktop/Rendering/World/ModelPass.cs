@@ -32,7 +32,10 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
         var movers = 0;
         foreach (var renderer in RunningRenderers.All)
         {
-            if (renderer is not ModelRenderer { Model: { HasShapes: true } model } candidate || !candidate.IsSeenBy(camera))
+            if (
+                renderer is not ModelRenderer { Model: { HasShapes: true } model } candidate
+                || !candidate.IsSeenBy(camera)
+            )
                 continue;
             inView.Add(candidate);
             movers += model.Stance.HasOutline ? 1 : 0;
@@ -44,7 +47,11 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
         foreach (var renderer in inView)
         {
             var model = known.GetOrAdd(renderer, static _ => new ShownModel());
-            model.Update(renderer, frame, isCrowded && renderer.Model!.Stance.HasOutline ? Detail.Crowd : Detail.Battle);
+            model.Update(
+                renderer,
+                frame,
+                isCrowded && renderer.Model!.Stance.HasOutline ? Detail.Crowd : Detail.Battle
+            );
             if (model.Posed.Tint.W > 0)
                 shown.Add(model);
         }

@@ -23,7 +23,15 @@ internal sealed class SceneryCache(GL gl, Action drawScenery, ModelPass models) 
     /// <summary>Fills a surface with the scenery and the settled buildings, and leaves it bound.</summary>
     public void Draw(Frame frame, Surface surface, Vector4 background, bool canKeep, int samples)
     {
-        var current = new Conditions(frame.Viewpoint, frame.Lighting, background, StaticScenery.Version, surface.Width, surface.Height, samples);
+        var current = new Conditions(
+            frame.Viewpoint,
+            frame.Lighting,
+            background,
+            StaticScenery.Version,
+            surface.Width,
+            surface.Height,
+            samples
+        );
         restingFrames = canKeep && current == conditions ? Math.Min(restingFrames + 1, FramesBeforeKeeping + 1) : 0;
         conditions = current;
         if (restingFrames < FramesBeforeKeeping)
@@ -68,5 +76,13 @@ internal sealed class SceneryCache(GL gl, Action drawScenery, ModelPass models) 
             canvas.CopyTo(gl, flat, withDepth: true);
     }
 
-    private readonly record struct Conditions(Viewpoint Viewpoint, Lighting Lighting, Vector4 Background, int Version, int Width, int Height, int Samples);
+    private readonly record struct Conditions(
+        Viewpoint Viewpoint,
+        Lighting Lighting,
+        Vector4 Background,
+        int Version,
+        int Width,
+        int Height,
+        int Samples
+    );
 }

@@ -13,17 +13,19 @@ internal sealed class ShadowPainter(GL gl) : IDisposable
     private const float BlobDarkness = 0.56f;
     private const float CastDarkness = 0.4f;
 
-    private const string VertexSource = ShaderLibrary.World + """
-        layout(location = 0) in vec3 position;
-        layout(location = 1) in vec3 stamp; // u, v, darkness
-        out vec3 shown;
+    private const string VertexSource =
+        ShaderLibrary.World
+        + """
+            layout(location = 0) in vec3 position;
+            layout(location = 1) in vec3 stamp; // u, v, darkness
+            out vec3 shown;
 
-        void main() {
-            // Drawn a little nearer than it lies, so that bumps in the ground do not cut it.
-            gl_Position = viewProjection * vec4(position + normalize(eye - position) * .09, 1);
-            shown = stamp;
-        }
-        """;
+            void main() {
+                // Drawn a little nearer than it lies, so that bumps in the ground do not cut it.
+                gl_Position = viewProjection * vec4(position + normalize(eye - position) * .09, 1);
+                shown = stamp;
+            }
+            """;
 
     private const string FragmentSource = """
         uniform sampler2D picture;
@@ -105,7 +107,12 @@ internal sealed class ShadowPainter(GL gl) : IDisposable
     private void AddQuad(Vector3 origin, Vector2 min, Vector2 max, float darkness)
     {
         foreach (var (u, v) in (ReadOnlySpan<(int, int)>)[(0, 0), (0, 1), (1, 1), (1, 0)])
-            corners.Add(new(origin + new Vector3(u == 0 ? min.X : max.X, 0, v == 0 ? min.Y : max.Y), new Vector3(u, v, darkness)));
+            corners.Add(
+                new(
+                    origin + new Vector3(u == 0 ? min.X : max.X, 0, v == 0 ? min.Y : max.Y),
+                    new Vector3(u, v, darkness)
+                )
+            );
     }
 
     private readonly record struct Corner(Vector3 Position, Vector3 Stamp);

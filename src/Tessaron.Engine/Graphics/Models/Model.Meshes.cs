@@ -30,7 +30,15 @@ public sealed partial class Model
         });
 
     private Lazy<Mesh> Plan(MeshKey key, Palette? region) =>
-        new(() => ModelMesher.Build(Name, Blueprint, key.Detail, new Paints(Blueprint.Colors, defaults, region, key.Repaint), key.Seed));
+        new(() =>
+            ModelMesher.Build(
+                Name,
+                Blueprint,
+                key.Detail,
+                new Paints(Blueprint.Colors, defaults, region, key.Repaint),
+                key.Seed
+            )
+        );
 
     private readonly record struct MeshKey(Detail Detail, int Seed, Palette? Repaint);
 }

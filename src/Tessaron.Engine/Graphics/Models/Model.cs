@@ -59,7 +59,9 @@ public sealed partial class Model : IAsset<Model>
         var ending = $"/{name}{Extensions[0]}";
         foreach (var source in Runtime.Current.Assets.Sources)
         {
-            var matches = source.Files.Where(file => file.EndsWith(ending, StringComparison.Ordinal) && file.StartsWith(Folder, StringComparison.Ordinal));
+            var matches = source.Files.Where(file =>
+                file.EndsWith(ending, StringComparison.Ordinal) && file.StartsWith(Folder, StringComparison.Ordinal)
+            );
             if (matches.Min(StringComparer.Ordinal) is { } fileName)
                 return new AssetFile(source, fileName);
         }

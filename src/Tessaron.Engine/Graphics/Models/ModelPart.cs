@@ -23,11 +23,17 @@ public sealed class ModelPart : Component
 
     protected override void OnWake()
     {
-        if (FindAbove<ModelRenderer>() is not { Model: { } model } renderer || model.IndexOfPart(Part) is not (>= 0 and var index))
+        if (
+            FindAbove<ModelRenderer>() is not { Model: { } model } renderer
+            || model.IndexOfPart(Part) is not (>= 0 and var index)
+        )
             return;
 
         var pivot = model.Parts[index].Pivot;
-        if (Transform.Parent!.Owner.GetComponent<ModelPart>() is { Turns: true } carrier && model.IndexOfPart(carrier.Part) is >= 0 and var carried)
+        if (
+            Transform.Parent!.Owner.GetComponent<ModelPart>() is { Turns: true } carrier
+            && model.IndexOfPart(carrier.Part) is >= 0 and var carried
+        )
             Transform.LocalPosition = pivot - model.Parts[carried].Pivot;
         else
             Transform.Position = renderer.Transform.ToWorldPoint(AsShown(pivot, model.Stance));

@@ -68,5 +68,6 @@ public sealed class PosedModel
     }
 
     private bool HasHandleAbove(int part, Transform?[] handles) =>
-        Model.Parts[part].Parent is >= 0 and var parent && (handles[parent] is not null || HasHandleAbove(parent, handles));
+        Model.Parts[part].Parent is >= 0 and var parent
+        && (handles[parent] is not null || HasHandleAbove(parent, handles));
 }

@@ -7,22 +7,34 @@ public sealed record ShadowStamp(Texture Texture, Vector2 Min, Vector2 Max)
     private const int Margin = 5;
 
     /// <summary>A round spot of radius 1.</summary>
-    public static ShadowStamp Blob { get; } = Paint(-Vector2.One, Vector2.One, (x, y) =>
-    {
-        var inside = Math.Clamp((1 - (new Vector2(x, y) * 2 / (Side - 1) - Vector2.One).Length()) / 0.65f, 0, 1);
-        return inside * inside * (3 - 2 * inside);
-    });
+    public static ShadowStamp Blob { get; } =
+        Paint(
+            -Vector2.One,
+            Vector2.One,
+            (x, y) =>
+            {
+                var inside = Math.Clamp(
+                    (1 - (new Vector2(x, y) * 2 / (Side - 1) - Vector2.One).Length()) / 0.65f,
+                    0,
+                    1
+                );
+                return inside * inside * (3 - 2 * inside);
+            }
+        );
 
     /// <summary>The silhouette of a mesh, turned by some degrees, along the sun.</summary>
     public static ShadowStamp Cast(Mesh mesh, float turn, Vector3 sun)
     {
         var rotation = Matrix4x4.CreateRotationY(float.DegreesToRadians(turn));
         var slant = new Vector2(sun.X, sun.Z) / sun.Y;
-        var points = Array.ConvertAll(mesh.Vertices, vertex =>
-        {
-            var point = Vector3.Transform(vertex.Position, rotation);
-            return new Vector2(point.X, point.Z) - slant * MathF.Max(0, point.Y);
-        });
+        var points = Array.ConvertAll(
+            mesh.Vertices,
+            vertex =>
+            {
+                var point = Vector3.Transform(vertex.Position, rotation);
+                return new Vector2(point.X, point.Z) - slant * MathF.Max(0, point.Y);
+            }
+        );
         var (min, max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         var cell = Vector2.Max(max - min, new Vector2(0.01f)) / (Side - 1 - 2 * Margin);
         min -= cell * Margin;

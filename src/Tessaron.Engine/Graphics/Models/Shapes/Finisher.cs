@@ -36,13 +36,16 @@ internal sealed class Finisher(Form form, Solid solid, Detail detail, Random ran
                 }
 
                 var normal = Unit(Vector3.Lerp(Unit(smooth), faceNormal, form.Flatness));
-                var color = cap is { } top && faceNormal.Y > CapSlope
-                    ? top
-                    : Sample(gradient, (heights[point] - low) / MathF.Max(1e-4f, high - low)) * shade;
+                var color =
+                    cap is { } top && faceNormal.Y > CapSlope
+                        ? top
+                        : Sample(gradient, (heights[point] - low) / MathF.Max(1e-4f, high - low)) * shade;
                 color *= face.Tint;
                 var key = (point, Vector3.Round(normal * 20) + Vector3.One * 20, color);
                 if (!known.TryGetValue(key, out corners[corner]))
-                    corners[corner] = known[key] = mesh.Add(new Vertex(solid.Points[point], normal, color) { Glow = form.Glow, Shine = form.Shine });
+                    corners[corner] = known[key] = mesh.Add(
+                        new Vertex(solid.Points[point], normal, color) { Glow = form.Glow, Shine = form.Shine }
+                    );
             }
 
             mesh.AddTriangle(corners[0], corners[1], corners[2]);
@@ -80,7 +83,10 @@ internal sealed class Finisher(Form form, Solid solid, Detail detail, Random ran
             for (var corner = 0; corner < 3; corner++)
             {
                 var point = solid.Points[face[corner]];
-                var cosine = Vector3.Dot(Unit(solid.Points[face[corner + 1]] - point), Unit(solid.Points[face[corner + 2]] - point));
+                var cosine = Vector3.Dot(
+                    Unit(solid.Points[face[corner + 1]] - point),
+                    Unit(solid.Points[face[corner + 2]] - point)
+                );
                 (around[face[corner]] ??= new(6)).Add((f, 1e-4f + MathF.Acos(Math.Clamp(cosine, -1, 1))));
             }
         }
@@ -100,7 +106,12 @@ internal sealed class Finisher(Form form, Solid solid, Detail detail, Random ran
         droop = Unit(droop - normal * Vector3.Dot(droop, normal));
         var side = Vector3.Cross(normal, droop) * 0.62f;
         var waist = normal * 0.25f + droop * 0.15f;
-        mesh.AddQuad(Corner(droop * -0.8f, 0.9f), Corner(waist - side, 1), Corner(droop + normal * 0.55f, 1.16f), Corner(waist + side, 1));
+        mesh.AddQuad(
+            Corner(droop * -0.8f, 0.9f),
+            Corner(waist - side, 1),
+            Corner(droop + normal * 0.55f, 1.16f),
+            Corner(waist + side, 1)
+        );
 
         int Corner(Vector3 offset, float tint) =>
             mesh.Add(a with { Position = centre + offset * form.LeafSize, Normal = normal, Color = color * tint });

@@ -33,14 +33,21 @@ internal sealed record Form(FormKind Kind, string[] Colors, Vector4[] Points)
     public bool IsRandom =>
         Jitter > 0 || Variation > 0 || LeafSize > 0 || Kind is FormKind.Blob or FormKind.Wall or FormKind.Roof;
 
-    public Bounds Bounds => Points.Skip(Kind == FormKind.Slab ? 1 : 0).Select(BoundsOf).Aggregate((all, box) => all.Including(box.Min).Including(box.Max));
+    public Bounds Bounds =>
+        Points
+            .Skip(Kind == FormKind.Slab ? 1 : 0)
+            .Select(BoundsOf)
+            .Aggregate((all, box) => all.Including(box.Min).Including(box.Max));
 
     private Bounds BoundsOf(Vector4 point) =>
         Kind switch
         {
             FormKind.Box => Bounds.Around(Vector3.Zero, point.AsVector3()),
             FormKind.Ball or FormKind.Blob => Bounds.Around(Vector3.Zero, point.AsVector3() * 2),
-            FormKind.Hoop => Bounds.Around(Vector3.Zero, new Vector3(point.X + point.Y, point.Y, point.X + point.Y) * 2),
+            FormKind.Hoop => Bounds.Around(
+                Vector3.Zero,
+                new Vector3(point.X + point.Y, point.Y, point.X + point.Y) * 2
+            ),
             FormKind.Limb or FormKind.Slab => Bounds.Around(point.AsVector3(), new Vector3(point.W * 2)),
             _ => Bounds.Around(Vector3.UnitY * point.Y, new Vector3(point.X, 0, point.X) * 2),
         };

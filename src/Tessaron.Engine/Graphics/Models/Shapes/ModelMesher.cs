@@ -29,5 +29,8 @@ internal static class ModelMesher
     }
 
     private static Mesh BuildShape(Form form, Detail detail, Paints paints, Random random) =>
-        new Finisher(form, new Sculptor(form, detail, random).Sculpt(), detail, random).Finish(paints.GradientOf(form), paints.CapOf(form));
+        new Finisher(form, new Sculptor(form, detail, random).Sculpt(), detail, random).Finish(
+            paints.GradientOf(form),
+            paints.CapOf(form)
+        );
 }

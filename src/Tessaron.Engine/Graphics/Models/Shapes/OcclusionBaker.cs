@@ -13,11 +13,13 @@ internal sealed class OcclusionBaker
     // A spiral that spreads directions evenly over the sphere.
     private static readonly Vector3[] Rays =
     [
-        .. Enumerable.Range(0, RayCount).Select(i =>
-        {
-            var y = 1 - (i + 0.5f) * 2 / RayCount;
-            return Solid.Polar(MathF.Sqrt(1 - y * y), y, i * 2.39996f);
-        }),
+        .. Enumerable
+            .Range(0, RayCount)
+            .Select(i =>
+            {
+                var y = 1 - (i + 0.5f) * 2 / RayCount;
+                return Solid.Polar(MathF.Sqrt(1 - y * y), y, i * 2.39996f);
+            }),
     ];
 
     private readonly BitArray solid = new(Cells * Cells * Cells);

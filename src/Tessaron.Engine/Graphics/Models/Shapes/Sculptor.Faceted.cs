@@ -58,8 +58,14 @@ internal sealed partial class Sculptor
             var (x, z) = (half.X * taper - inset, half.Z * taper - inset);
             return
             [
-                new(x - bevel, y, z), new(x, y, z - bevel), new(x, y, bevel - z), new(x - bevel, y, -z),
-                new(bevel - x, y, -z), new(-x, y, bevel - z), new(-x, y, z - bevel), new(bevel - x, y, z),
+                new(x - bevel, y, z),
+                new(x, y, z - bevel),
+                new(x, y, bevel - z),
+                new(x - bevel, y, -z),
+                new(bevel - x, y, -z),
+                new(-x, y, bevel - z),
+                new(-x, y, z - bevel),
+                new(bevel - x, y, z),
             ];
         }
     }

@@ -15,8 +15,17 @@ internal sealed partial class Sculptor
     {
         var isRoof = form.Kind == FormKind.Roof;
         var sides = form.Sides ?? 10;
-        solid.AddSkin(Points.Length, sides, (ring, side) =>
-            Polar(MathF.Max(0, Points[ring].X - 0.012f), Points[ring].Y - (isRoof ? 0.02f : 0), MathF.Tau * (side + 0.5f) / sides), MortarTint);
+        solid.AddSkin(
+            Points.Length,
+            sides,
+            (ring, side) =>
+                Polar(
+                    MathF.Max(0, Points[ring].X - 0.012f),
+                    Points[ring].Y - (isRoof ? 0.02f : 0),
+                    MathF.Tau * (side + 0.5f) / sides
+                ),
+            MortarTint
+        );
 
         var course = 0;
         for (var i = 0; i + 1 < Points.Length; i++)
@@ -39,7 +48,8 @@ internal sealed partial class Sculptor
 
                     Vector3 At(float across, float up, float outward)
                     {
-                        var profile = Vector2.Lerp(start, end, (row + up) / rows) + new Vector2(slope.Y, -slope.X) * outward;
+                        var profile =
+                            Vector2.Lerp(start, end, (row + up) / rows) + new Vector2(slope.Y, -slope.X) * outward;
                         return Polar(profile.X, profile.Y, MathF.Tau * (side + across + course % 2 * 0.5f) / sides);
                     }
                 }

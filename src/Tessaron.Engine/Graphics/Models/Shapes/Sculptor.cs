@@ -15,21 +15,42 @@ internal sealed partial class Sculptor(Form form, Detail detail, Random random)
         var size = Points[0].AsVector3();
         switch (form.Kind)
         {
-            case FormKind.Ball: AddBall(size); break;
-            case FormKind.Blob: AddBlob(size); break;
-            case FormKind.Box: AddBox(size); break;
-            case FormKind.Lathe: AddLathe(); break;
-            case FormKind.Limb: AddLimb(); break;
-            case FormKind.Slab: AddSlab(); break;
-            case FormKind.Hoop: AddHoop(size.X, size.Y); break;
-            case FormKind.Wall or FormKind.Roof: AddCourses(); break;
+            case FormKind.Ball:
+                AddBall(size);
+                break;
+            case FormKind.Blob:
+                AddBlob(size);
+                break;
+            case FormKind.Box:
+                AddBox(size);
+                break;
+            case FormKind.Lathe:
+                AddLathe();
+                break;
+            case FormKind.Limb:
+                AddLimb();
+                break;
+            case FormKind.Slab:
+                AddSlab();
+                break;
+            case FormKind.Hoop:
+                AddHoop(size.X, size.Y);
+                break;
+            case FormKind.Wall or FormKind.Roof:
+                AddCourses();
+                break;
         }
         return solid;
     }
 
     private int SidesFor(float radius)
     {
-        var density = detail switch { Detail.Crowd => 12.6f, Detail.Battle => 21, _ => 38 };
+        var density = detail switch
+        {
+            Detail.Crowd => 12.6f,
+            Detail.Battle => 21,
+            _ => 38,
+        };
         return Math.Clamp((int)Round(Sqrt(Abs(radius)) * density), 4, 28);
     }
 
@@ -37,29 +58,46 @@ internal sealed partial class Sculptor(Form form, Detail detail, Random random)
     {
         var sides = form.Sides ?? SidesFor(Max(size.X, Max(size.Y, size.Z)));
         var bands = Math.Max(3, sides * 2 / 3);
-        solid.AddSkin(bands + 1, sides, (ring, side) =>
-            Polar(ring % bands == 0 ? 0 : Sin(PI * ring / bands), -Cos(PI * ring / bands), Tau * side / sides) * size);
+        solid.AddSkin(
+            bands + 1,
+            sides,
+            (ring, side) =>
+                Polar(ring % bands == 0 ? 0 : Sin(PI * ring / bands), -Cos(PI * ring / bands), Tau * side / sides)
+                * size
+        );
     }
 
     private void AddLathe()
     {
         var widest = Points.Max(point => point.X);
         var sides = form.Sides ?? SidesFor(widest);
-        solid.AddSkin(Points.Length, sides, (ring, side) =>
-        {
-            // Every other side is drawn in and up, most at the widest ring: a ragged hem, or a fir's boughs.
-            var (radius, y) = (Points[ring].X, Points[ring].Y);
-            var notch = side % 2 * form.Star * (radius == widest ? 1 : 0.3f);
-            return Polar(radius * (1 - notch), y + notch * radius * 0.7f, Tau * (side + 0.5f) / sides);
-        });
+        solid.AddSkin(
+            Points.Length,
+            sides,
+            (ring, side) =>
+            {
+                // Every other side is drawn in and up, most at the widest ring: a ragged hem, or a fir's boughs.
+                var (radius, y) = (Points[ring].X, Points[ring].Y);
+                var notch = side % 2 * form.Star * (radius == widest ? 1 : 0.3f);
+                return Polar(radius * (1 - notch), y + notch * radius * 0.7f, Tau * (side + 0.5f) / sides);
+            }
+        );
     }
 
     private void AddHoop(float radius, float thickness)
     {
         var sides = form.Sides ?? SidesFor(radius);
         var bands = SidesFor(thickness);
-        solid.AddSkin(bands + 1, sides, (ring, side) =>
-            Polar(radius + Cos(Tau * ring / bands) * thickness, Sin(Tau * ring / bands) * thickness, Tau * side / sides));
+        solid.AddSkin(
+            bands + 1,
+            sides,
+            (ring, side) =>
+                Polar(
+                    radius + Cos(Tau * ring / bands) * thickness,
+                    Sin(Tau * ring / bands) * thickness,
+                    Tau * side / sides
+                )
+        );
     }
 
     private void AddLimb()
@@ -91,15 +129,24 @@ internal sealed partial class Sculptor(Form form, Detail detail, Random random)
         }
 
         var sides = form.Sides ?? Math.Max(4, SidesFor(Points.Max(point => point.W)) - 1);
-        solid.AddSkin(rings.Count, sides, (ring, side) =>
-            rings[ring].Centre + rings[ring].Across * Cos(Tau * side / sides) + rings[ring].Up * Sin(Tau * side / sides));
+        solid.AddSkin(
+            rings.Count,
+            sides,
+            (ring, side) =>
+                rings[ring].Centre
+                + rings[ring].Across * Cos(Tau * side / sides)
+                + rings[ring].Up * Sin(Tau * side / sides)
+        );
     }
 
     private static Vector4[] CutCorners(Vector4[] joints)
     {
         List<Vector4> cut = [joints[0]];
         for (var i = 1; i + 1 < joints.Length; i++)
-            cut.AddRange([Vector4.Lerp(joints[i], joints[i - 1], 0.25f), Vector4.Lerp(joints[i], joints[i + 1], 0.25f)]);
+            cut.AddRange([
+                Vector4.Lerp(joints[i], joints[i - 1], 0.25f),
+                Vector4.Lerp(joints[i], joints[i + 1], 0.25f),
+            ]);
         return [.. cut, joints[^1]];
     }
 }

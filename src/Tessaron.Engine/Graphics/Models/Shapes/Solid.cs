@@ -20,7 +20,8 @@ internal sealed class Solid
     public static Vector3 Unit(Vector3 vector) =>
         vector.LengthSquared() < 1e-18f ? Vector3.UnitY : Vector3.Normalize(vector);
 
-    public void AddTriangle(Vector3 a, Vector3 b, Vector3 c, float tint = 1) => AddFace(Weld(a), Weld(b), Weld(c), tint);
+    public void AddTriangle(Vector3 a, Vector3 b, Vector3 c, float tint = 1) =>
+        AddFace(Weld(a), Weld(b), Weld(c), tint);
 
     public void AddQuad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float tint = 1)
     {
@@ -70,6 +71,12 @@ internal sealed class Solid
     /// <summary>A triangle of points, and how much lighter or darker than the shape's colour it is.</summary>
     public readonly record struct Face(int A, int B, int C, float Tint)
     {
-        public int this[int corner] => (corner % 3) switch { 0 => A, 1 => B, _ => C };
+        public int this[int corner] =>
+            (corner % 3) switch
+            {
+                0 => A,
+                1 => B,
+                _ => C,
+            };
     }
 }

@@ -48,9 +48,10 @@ internal sealed partial class ModelReader
         foreach (var target in targets)
         {
             var (parts, pieces) = (blueprint.Parts, blueprint.Pieces);
-            var change = keyword == "grow"
-                ? Matrix4x4.CreateScale(amount, parts[target].Pivot)
-                : Matrix4x4.CreateTranslation(parts[target].IsMirrored ? amount with { X = -amount.X } : amount);
+            var change =
+                keyword == "grow"
+                    ? Matrix4x4.CreateScale(amount, parts[target].Pivot)
+                    : Matrix4x4.CreateTranslation(parts[target].IsMirrored ? amount with { X = -amount.X } : amount);
             for (var i = 0; i < pieces.Count; i++)
             {
                 if (blueprint.IsWithin(pieces[i].Part, target))
@@ -70,7 +71,10 @@ internal sealed partial class ModelReader
         do
         {
             var dropped = line.Word("a tag or a part");
-            if (blueprint.Pieces.RemoveAll(piece => piece.Tag == dropped || blueprint.Parts[piece.Part].Name == dropped) == 0)
+            if (
+                blueprint.Pieces.RemoveAll(piece => piece.Tag == dropped || blueprint.Parts[piece.Part].Name == dropped)
+                == 0
+            )
                 throw line.Error($"No shape has the tag or the part '{dropped}'.");
         } while (line.HasMore);
     }

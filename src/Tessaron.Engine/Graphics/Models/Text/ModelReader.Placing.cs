@@ -35,8 +35,15 @@ internal sealed partial class ModelReader
         Place(
             line,
             placing,
-            other.Pieces.ConvertAll(piece => piece with { Form = forms[piece.Form], Placement = piece.Placement * size }),
-            keepsRig ? other.Parts.ConvertAll(borrowed => borrowed with { Pivot = borrowed.Pivot * other.Size }) : null);
+            other.Pieces.ConvertAll(piece =>
+                piece with
+                {
+                    Form = forms[piece.Form],
+                    Placement = piece.Placement * size,
+                }
+            ),
+            keepsRig ? other.Parts.ConvertAll(borrowed => borrowed with { Pivot = borrowed.Pivot * other.Size }) : null
+        );
 
         Form Borrow(Form form) =>
             form with
@@ -65,15 +72,26 @@ internal sealed partial class ModelReader
                 foreach (var borrowed in rig?.Skip(1) ?? [])
                 {
                     var pivot = Vector3.Transform(borrowed.Pivot, matrix);
-                    carriers.Add(AddPart(line, new Part(borrowed.Name, carriers[borrowed.Parent], pivot, borrowed.IsMirrored != isMirrored)));
+                    carriers.Add(
+                        AddPart(
+                            line,
+                            new Part(borrowed.Name, carriers[borrowed.Parent], pivot, borrowed.IsMirrored != isMirrored)
+                        )
+                    );
                 }
 
-                blueprint.Pieces.AddRange(pieces.Select(piece =>
-                    new Piece(piece.Form, piece.Placement * matrix, carriers[rig is null ? 0 : piece.Part], seed + piece.Seed)
+                blueprint.Pieces.AddRange(
+                    pieces.Select(piece => new Piece(
+                        piece.Form,
+                        piece.Placement * matrix,
+                        carriers[rig is null ? 0 : piece.Part],
+                        seed + piece.Seed
+                    )
                     {
                         IsFine = piece.IsFine || placing.IsFine,
                         Tag = placing.Tag ?? piece.Tag,
-                    }));
+                    })
+                );
             }
         }
     }

@@ -54,7 +54,10 @@ internal sealed partial class ModelReader
     private Form ReadSurfaceOption(Statement line, string option, Form form) =>
         option switch
         {
-            "n" => form with { Sides = form.Kind == FormKind.Blob ? line.Whole(0, MostSubdivisions) : line.Whole(3, MostSides) },
+            "n" => form with
+            {
+                Sides = form.Kind == FormKind.Blob ? line.Whole(0, MostSubdivisions) : line.Whole(3, MostSides),
+            },
             "jit" => form with { Jitter = line.Number() },
             "flat" => form with { Flatness = line.Number() },
             "vary" => form with { Variation = line.Number() },
@@ -87,14 +90,25 @@ internal sealed partial class ModelReader
                 throw line.Error($"'{option}' is not an option of an eye.");
         }
 
-        Place(line, placing,
-        [
-            Dot(white, new(1, 1.1f, 0.6f), Vector3.Zero, glow: 0.55f),
-            Dot(["pupil"], new(0.52f, 0.62f, 0.3f), new(-0.14f, 0, 0.42f), glow: 0),
-            Dot(["glint"], new(0.18f), new(-0.02f, 0.26f, 0.66f), glow: 1) with { IsFine = true },
-        ]);
+        Place(
+            line,
+            placing,
+            [
+                Dot(white, new(1, 1.1f, 0.6f), Vector3.Zero, glow: 0.55f),
+                Dot(["pupil"], new(0.52f, 0.62f, 0.3f), new(-0.14f, 0, 0.42f), glow: 0),
+                Dot(["glint"], new(0.18f), new(-0.02f, 0.26f, 0.66f), glow: 1) with
+                {
+                    IsFine = true,
+                },
+            ]
+        );
 
         Piece Dot(string[] colors, Vector3 size, Vector3 at, float glow) =>
-            new(new Form(FormKind.Ball, colors, [new Vector4(size * radius, 0)]) { Glow = glow }, Matrix4x4.CreateTranslation(at * radius), 0, 0);
+            new(
+                new Form(FormKind.Ball, colors, [new Vector4(size * radius, 0)]) { Glow = glow },
+                Matrix4x4.CreateTranslation(at * radius),
+                0,
+                0
+            );
     }
 }

@@ -27,19 +27,44 @@ internal sealed class Placing
     {
         switch (option)
         {
-            case "at": offset = line.Vector(); break;
-            case "rot": rotation = line.Vector() * (MathF.PI / 180); break;
-            case "size": size = line.Size(); break;
-            case "ring": ring = line.Whole(1, MostCopies); break;
-            case "arc": arc = line.Number(); break;
-            case "turn": turn = line.Number(); break;
-            case "row": (row, step) = (line.Whole(1, MostCopies), line.Vector()); break;
-            case "mir": IsMirrored = true; break;
-            case "one": IsRightOnly = true; break;
-            case "other": IsLeftOnly = true; break;
-            case "fine": IsFine = true; break;
-            case "tag": Tag = line.Word("a tag"); break;
-            default: return false;
+            case "at":
+                offset = line.Vector();
+                break;
+            case "rot":
+                rotation = line.Vector() * (MathF.PI / 180);
+                break;
+            case "size":
+                size = line.Size();
+                break;
+            case "ring":
+                ring = line.Whole(1, MostCopies);
+                break;
+            case "arc":
+                arc = line.Number();
+                break;
+            case "turn":
+                turn = line.Number();
+                break;
+            case "row":
+                (row, step) = (line.Whole(1, MostCopies), line.Vector());
+                break;
+            case "mir":
+                IsMirrored = true;
+                break;
+            case "one":
+                IsRightOnly = true;
+                break;
+            case "other":
+                IsLeftOnly = true;
+                break;
+            case "fine":
+                IsFine = true;
+                break;
+            case "tag":
+                Tag = line.Word("a tag");
+                break;
+            default:
+                return false;
         }
         return true;
     }
@@ -52,7 +77,9 @@ internal sealed class Placing
         {
             var degrees = turn + (arc is { } spread ? spread * ((i + 0.5f) / ring - 0.5f) : 360f * i / ring);
             for (var j = 0; j < row; j++)
-                yield return posed * Matrix4x4.CreateTranslation(offset + step * j) * Matrix4x4.CreateRotationY(float.DegreesToRadians(degrees));
+                yield return posed
+                    * Matrix4x4.CreateTranslation(offset + step * j)
+                    * Matrix4x4.CreateRotationY(float.DegreesToRadians(degrees));
         }
     }
 }
