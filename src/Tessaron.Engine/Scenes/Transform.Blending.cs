@@ -25,9 +25,7 @@ public sealed partial class Transform
                 glides && positionTrail.IsFresh
                     ? Vector3.Lerp(positionTrail.From, localPosition, blend)
                     : localPosition,
-                glides && rotationTrail.IsFresh
-                    ? Quaternion.Lerp(rotationTrail.From, localRotation, blend)
-                    : localRotation,
+                DrawLocalRotation,
                 localScale
             );
             return Parent is null ? local : local * Parent.DrawMatrix;
@@ -35,6 +33,12 @@ public sealed partial class Transform
     }
 
     public Vector3 DrawPosition => DrawMatrix.Translation;
+
+    /// <summary><see cref="LocalRotation"/> as it should be drawn.</summary>
+    public Quaternion DrawLocalRotation =>
+        snappedStep != Time.Step && rotationTrail.IsFresh
+            ? Quaternion.Lerp(rotationTrail.From, localRotation, Time.StepBlend)
+            : localRotation;
 
     private bool IsBlending => positionTrail.IsFresh || rotationTrail.IsFresh || (Parent?.IsBlending ?? false);
 

@@ -1,0 +1,40 @@
+using Silk.NET.OpenGL;
+using Tessaron.Desktop.Rendering.Gpu;
+using Tessaron.Engine.Graphics;
+
+namespace Tessaron.Desktop.Rendering;
+
+/// <summary>What a pass needs to know about the picture that is being drawn.</summary>
+public sealed class Frame(GL gl, GpuCache cache)
+{
+    public GL Gl => gl;
+
+    /// <summary>The graphics card's copy of any mesh or texture.</summary>
+    public GpuCache Cache => cache;
+
+    /// <summary>The size in pixels of the surface that is bound.</summary>
+    public int Width { get; internal set; }
+    public int Height { get; internal set; }
+
+    public Viewpoint Viewpoint { get; internal set; }
+    public Lighting Lighting { get; internal set; } = null!;
+
+    /// <summary>Game time in seconds, for what flows and sways.</summary>
+    public float Time { get; internal set; }
+
+    /// <summary>Starts using a program and sets the uniforms of <see cref="ShaderLibrary.World"/>.</summary>
+    public void Use(ShaderProgram program)
+    {
+        program.Use();
+        program.Set("viewProjection", Viewpoint.ViewProjection);
+        program.Set("eye", Viewpoint.Eye);
+        program.Set("sunDirection", Lighting.SunDirection);
+        program.Set("sunColor", Lighting.Sun);
+        program.Set("skyColor", Lighting.Sky);
+        program.Set("bounceColor", Lighting.Bounce);
+        program.Set("warmColor", Lighting.Warm);
+        program.Set("fogColor", Lighting.Fog);
+        program.Set("haze", new Vector4(Lighting.Haze, Lighting.HazeStart, Lighting.HazeEnd, Lighting.Vignette));
+        program.Set("time", Time);
+    }
+}

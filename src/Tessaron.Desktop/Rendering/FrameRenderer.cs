@@ -1,0 +1,131 @@
+using Silk.NET.OpenGL;
+using Tessaron.Desktop.Rendering.Gpu;
+using Tessaron.Desktop.Rendering.Portraits;
+using Tessaron.Desktop.Rendering.World;
+using Tessaron.Engine.Graphics;
+using Tessaron.Engine.Timing;
+
+namespace Tessaron.Desktop.Rendering;
+
+/// <summary>Draws the running game: the world through the main camera, stage by stage, and then the UI.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private const int FramesBetweenSweeps = 120;
+
+    private readonly GL gl;
+    private readonly Frame frame;
+    private readonly List<IRenderPass>[] stages =
+    [
+        .. Enum.GetValues<RenderStage>().Select(_ => new List<IRenderPass>()),
+    ];
+    private readonly ModelShaders modelShaders;
+    private readonly MeshShaders meshShaders;
+    private readonly ModelPass models;
+    private readonly SceneryCache scenery;
+    private readonly RenderTarget worldTarget;
+    private readonly int mostSamples;
+    private int frameCount;
+
+    public FrameRenderer(GL gl)
+    {
+        this.gl = gl;
+        frame = new Frame(gl, new GpuCache(gl));
+        mostSamples = gl.GetInteger(GLEnum.MaxSamples);
+        var device = gl.GetStringS(StringName.Renderer);
+        IsSoftware =
+            device.Contains("llvmpipe")
+            || device.Contains("softpipe")
+            || device.Contains("Software")
+            || device.Contains("Basic Render");
+        MultisamplesEveryFrame = !IsSoftware;
+        worldTarget = new RenderTarget(gl);
+        modelShaders = new ModelShaders(gl);
+        models = new ModelPass(gl, modelShaders);
+        scenery = new SceneryCache(gl, DrawScenery, models);
+        Portraits = new PortraitStudio(gl, frame.Cache, modelShaders);
+
+        meshShaders = new MeshShaders(gl);
+        Add(RenderStage.Scenery, new MeshPass(meshShaders, RenderStage.Scenery));
+        Add(RenderStage.Decals, new MeshPass(meshShaders, RenderStage.Decals));
+        Add(RenderStage.Models, new MeshPass(meshShaders, RenderStage.Models));
+        Add(RenderStage.Particles, new MeshPass(meshShaders, RenderStage.Particles));
+        Add(RenderStage.Models, models);
+    }
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public bool IsSoftware { get; }
+
+    /// <summary>Whether all of the world is multisampled; otherwise only the kept scenery is, which costs nothing at rest.</summary>
+    public bool MultisamplesEveryFrame { get; set; }
+
+    public PortraitStudio Portraits { get; }
+
+    /// <summary>Adds a pass after the others of its stage. The renderer disposes of it.</summary>
+    public void Add(RenderStage stage, IRenderPass pass) => stages[(int)stage].Add(pass);
+
+    /// <summary>Draws a frame to a framebuffer with 24 bits of depth, 8 of stencil and no multisampling.</summary>
+    public void Draw(int width, int height, uint framebuffer = 0)
+    {
+        var screen = new Surface(framebuffer, width, height);
+        (frame.Lighting, frame.Time) = (Lighting.Current, Time.Now);
+        gl.SetOpaque();
+        if (Camera.Main is { } camera)
+            DrawWorld(camera, screen);
+        else
+            screen.Clear(gl, Vector4.UnitW);
+
+        (frame.Width, frame.Height) = (width, height);
+        DrawStage(RenderStage.Overlay);
+        while (ScreenCapture.TakeRequest() is { } path)
+            Screenshot.Save(path, width, height, screen.ReadPixels(gl));
+        if (++frameCount % FramesBetweenSweeps == 0)
+            frame.Cache.Sweep();
+    }
+
+    public void Dispose()
+    {
+        foreach (var pass in stages.SelectMany(passes => passes))
+            pass.Dispose();
+        Portraits.Dispose();
+        scenery.Dispose();
+        modelShaders.Dispose();
+        meshShaders.Dispose();
+        worldTarget.Dispose();
+        frame.Cache.Dispose();
+    }
+
+    private void DrawWorld(Camera camera, Surface screen)
+    {
+        var quality = Quality.Current;
+        var samples = Math.Min(quality.Samples, mostSamples);
+        var isMultisampled = samples > 0 && MultisamplesEveryFrame;
+        frame.Width = Math.Max(1, (int)(screen.Width * quality.Resolution));
+        frame.Height = Math.Max(1, (int)(screen.Height * quality.Resolution));
+        frame.Viewpoint = Viewpoint.Of(camera, (float)screen.Width / screen.Height);
+
+        // Drivers of graphics cards disagree about copying depth to a window, so there the world has its own target.
+        var isDirect = IsSoftware && !isMultisampled && frame.Width == screen.Width;
+        var world = isDirect ? screen : worldTarget.Resize(frame.Width, frame.Height, isMultisampled ? samples : 0);
+
+        models.Gather(frame, camera);
+        scenery.Draw(frame, world, camera.Background.Rgba, canKeep: !isMultisampled, samples);
+        DrawStage(RenderStage.Liquids);
+        models.DrawShadows(frame);
+        DrawStage(RenderStage.Decals);
+        DrawStage(RenderStage.Models);
+        DrawStage(RenderStage.Particles);
+        if (!isDirect)
+        {
+            gl.SetOpaque();
+            world.CopyTo(gl, screen);
+        }
+    }
+
+    private void DrawScenery() => DrawStage(RenderStage.Scenery);
+
+    private void DrawStage(RenderStage stage)
+    {
+        foreach (var pass in stages[(int)stage])
+            pass.Draw(frame);
+    }
+}

@@ -1,0 +1,43 @@
+using Silk.NET.OpenGL;
+
+namespace Tessaron.Desktop.Rendering.Gpu;
+
+/// <summary>An off-screen surface with colour and depth in the window's own formats, so that both can be copied.</summary>
+public sealed class RenderTarget(GL gl) : IDisposable
+{
+    private readonly uint framebuffer = gl.GenFramebuffer();
+    private readonly uint color = gl.GenRenderbuffer();
+    private readonly uint depth = gl.GenRenderbuffer();
+    private int samples;
+
+    public Surface Surface { get; private set; }
+
+    /// <summary>Gives the target a size, which loses its picture unless it has that size already.</summary>
+    public Surface Resize(int width, int height, int sampleCount = 0)
+    {
+        if ((Surface.Width, Surface.Height, samples) == (width, height, sampleCount))
+            return Surface;
+
+        Surface = new Surface(framebuffer, width, height);
+        samples = sampleCount;
+        Surface.Bind(gl);
+        Attach(color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        Attach(depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
+        return Surface;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteRenderbuffer(color);
+        gl.DeleteRenderbuffer(depth);
+    }
+
+    private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
+    {
+        const RenderbufferTarget target = RenderbufferTarget.Renderbuffer;
+        gl.BindRenderbuffer(target, buffer);
+        gl.RenderbufferStorageMultisample(target, (uint)samples, format, (uint)Surface.Width, (uint)Surface.Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, target, buffer);
+    }
+}

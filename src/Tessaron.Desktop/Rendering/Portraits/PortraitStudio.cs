@@ -1,0 +1,120 @@
+using Silk.NET.OpenGL;
+using Tessaron.Desktop.Rendering.Gpu;
+using Tessaron.Desktop.Rendering.World;
+using Tessaron.Engine.Geometry;
+using Tessaron.Engine.Graphics;
+using Tessaron.Engine.Graphics.Models;
+using Texture = Tessaron.Engine.Graphics.Texture;
+
+namespace Tessaron.Desktop.Rendering.Portraits;
+
+/// <summary>Takes pictures of single models on a clear ground. It may be called in the middle of a frame.</summary>
+public sealed class PortraitStudio : IDisposable
+{
+    private const int Oversampling = 3;
+    private const float EyeDistance = 40;
+    private const float Brightening = 1.12f;
+
+    private readonly GL gl;
+    private readonly Frame frame;
+    private readonly ModelShaders shaders;
+    private readonly RenderTarget target;
+
+    internal PortraitStudio(GL gl, GpuCache cache, ModelShaders shaders)
+    {
+        (this.gl, this.shaders) = (gl, shaders);
+        frame = new Frame(gl, cache);
+        target = new RenderTarget(gl);
+    }
+
+    /// <summary>A bright, inked picture of a model that fills its frame: premultiplied RGBA, the top row first.</summary>
+    public Texture Render(Model model, int width, int height)
+    {
+        var framing = model.Stance.Portrait;
+        var posed = new PosedModel();
+        posed.Pose.Reset(model);
+        if (model.FindClip("portrait") is { } clip)
+            posed.Pose.Add(clip, 0);
+        posed.Place(
+            model,
+            Matrix4x4.CreateRotationY(float.DegreesToRadians(180 - model.Stance.Turn + framing.Yaw)),
+            Vector3.Zero
+        );
+        posed.Tint = new Vector4(new Vector3(Brightening), 1);
+
+        var mesh = model.GetMesh(Detail.Portrait);
+        var view = ViewFrom(framing.Pitch);
+        var outline = Math.Clamp(Math.Min(width, height) / 70f, 1, 2.5f);
+        var extent = Measure(posed, mesh, view);
+        var pixelsPerUnit =
+            framing.Zoom * MathF.Min((width - 3 * outline) / extent.Size.X, (height - 3 * outline) / extent.Size.Y);
+        var window = new Vector2(width, height) / pixelsPerUnit;
+        var overflow = MathF.Max(0, extent.Size.Y + 3 * outline / pixelsPerUnit - window.Y);
+        var centre = extent.Center.AsVector2() + Vector2.UnitY * overflow * (framing.Focus - 0.5f);
+        return Shoot(posed, mesh, new Shot(view, centre, pixelsPerUnit, width, height, outline));
+    }
+
+    /// <summary>The view of the origin from the front, looking down by some degrees.</summary>
+    public static Matrix4x4 ViewFrom(float pitch)
+    {
+        var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(pitch));
+        return Matrix4x4.CreateLookAtLeftHanded(
+            new Vector3(0, sine, -cosine) * EyeDistance,
+            Vector3.Zero,
+            Vector3.UnitY
+        );
+    }
+
+    /// <summary>The box that a posed mesh fills in a view.</summary>
+    public static Bounds Measure(PosedModel posed, Mesh mesh, in Matrix4x4 view)
+    {
+        var extent = Bounds.Empty;
+        foreach (var vertex in mesh.Vertices)
+            extent = extent.Including(
+                Vector3.Transform(Vector3.Transform(vertex.Position, posed.Parts[(int)vertex.Bone]), view)
+            );
+        return extent;
+    }
+
+    /// <summary>A picture of a posed model: premultiplied RGBA, the top row first.</summary>
+    public Texture Shoot(PosedModel posed, Mesh mesh, Shot shot)
+    {
+        Span<int> viewport = stackalloc int[4];
+        gl.GetInteger(GetPName.Viewport, viewport);
+        var interrupted = new Surface((uint)gl.GetInteger(GetPName.DrawFramebufferBinding), viewport[2], viewport[3]);
+
+        var half = new Vector2(shot.Width, shot.Height) / shot.PixelsPerUnit / 2;
+        var (min, max) = (shot.Centre - half, shot.Centre + half);
+        frame.Viewpoint = new(
+            shot.View,
+            Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, 1, 2 * EyeDistance)
+        );
+        frame.Lighting =
+            shot.Lighting ?? new Lighting { SunDirection = Vector3.Normalize(new Vector3(-0.55f, 0.65f, -0.5f)) };
+        (frame.Width, frame.Height) = (shot.Width * Oversampling, shot.Height * Oversampling);
+
+        var surface = target.Resize(frame.Width, frame.Height);
+        gl.SetOpaque();
+        surface.Clear(gl, Vector4.Zero);
+        shaders.BeginSurfaces(frame);
+        shaders.Draw(frame, posed, mesh);
+        if (shot.Outline > 0 && posed.Model.Stance.HasOutline)
+        {
+            shaders.BeginOutlines(frame, shot.Outline * Oversampling * 0.7f);
+            shaders.Draw(frame, posed, mesh);
+        }
+
+        var pixels = surface.ReadPixels(gl);
+        interrupted.Bind(gl);
+        if (!posed.Model.Stance.HasOutline)
+            Darkroom.Ink(pixels, frame.Width, frame.Height, (int)(shot.Outline * Oversampling));
+        return new Texture(
+            posed.Model.Name,
+            shot.Width,
+            shot.Height,
+            Darkroom.Shrink(pixels, shot.Width, shot.Height, Oversampling)
+        );
+    }
+
+    public void Dispose() => target.Dispose();
+}

@@ -1,0 +1,133 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+using Tessaron.Desktop.Rendering.Gpu;
+using Tessaron.Engine.Graphics;
+using Tessaron.Engine.Graphics.Models;
+
+namespace Tessaron.Desktop.Rendering.World;
+
+/// <summary>Poses the models in view and draws each in one call, and their outlines in another.</summary>
+internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
+{
+    private const float OutlinePixelsPerRow = 1.25f / 720;
+
+    // A crowd must thin this far before its detail comes back, or it would flicker at the limit.
+    private const float CrowdRelease = 0.8f;
+
+    private readonly ConditionalWeakTable<ModelRenderer, ShownModel> known = [];
+    private readonly List<ModelRenderer> inView = [];
+    private readonly List<ShownModel> shown = [];
+    private readonly List<(ShownModel Model, Mesh Mesh)> settled = [];
+    private readonly ShadowPainter shadows = new(gl);
+    private bool isCrowded;
+    private bool hidesOutlines;
+
+    /// <summary>Changes whenever the settled models do.</summary>
+    public int SettledVersion { get; private set; }
+
+    /// <summary>Finds and poses this frame's models.</summary>
+    public void Gather(Frame frame, Camera camera)
+    {
+        inView.Clear();
+        var movers = 0;
+        foreach (var renderer in RunningRenderers.All)
+        {
+            if (
+                renderer is not ModelRenderer { Model: { HasShapes: true } model } candidate
+                || !candidate.IsSeenBy(camera)
+            )
+                continue;
+            inView.Add(candidate);
+            movers += model.Stance.HasOutline ? 1 : 0;
+        }
+
+        isCrowded = movers > Quality.Current.CrowdSize * (isCrowded ? CrowdRelease : 1);
+        hidesOutlines = movers > Quality.Current.OutlinedCrowdSize * (hidesOutlines ? CrowdRelease : 1);
+        shown.Clear();
+        foreach (var renderer in inView)
+        {
+            var model = known.GetOrAdd(renderer, static _ => new ShownModel());
+            model.Update(
+                renderer,
+                frame,
+                isCrowded && renderer.Model!.Stance.HasOutline ? Detail.Crowd : Detail.Battle
+            );
+            if (model.Posed.Tint.W > 0)
+                shown.Add(model);
+        }
+        NoteSettled();
+    }
+
+    /// <summary>Draws the root parts of the models that stand still.</summary>
+    public void DrawSettled(Frame frame)
+    {
+        shaders.BeginSurfaces(frame);
+        foreach (var (model, mesh) in settled)
+            shaders.Draw(frame, model.Posed, mesh, 0, model.SettledIndices);
+    }
+
+    public void DrawShadows(Frame frame) => shadows.Draw(frame, shown);
+
+    public void Draw(Frame frame)
+    {
+        shaders.BeginSurfaces(frame);
+        foreach (var model in shown)
+        {
+            if (!model.IsFading)
+                shaders.Draw(frame, model.Posed, model.Mesh, model.SettledIndices, model.Mesh.Triangles.Length);
+        }
+
+        shaders.BeginOutlines(frame, OutlinePixelsPerRow * frame.Height);
+        foreach (var model in shown)
+        {
+            if (!model.IsFading && HasOutline(model))
+                shaders.Draw(frame, model.Posed, model.Mesh);
+        }
+
+        foreach (var model in shown)
+        {
+            if (model.IsFading)
+                DrawFading(frame, model);
+        }
+    }
+
+    public void Dispose() => shadows.Dispose();
+
+    private bool HasOutline(ShownModel model) => !hidesOutlines && model.Posed.Model.Stance.HasOutline;
+
+    /// <summary>Lays down the model's depth first, so that it fades as one body and does not show its insides.</summary>
+    private void DrawFading(Frame frame, ShownModel model)
+    {
+        shaders.BeginSurfaces(frame, Blending.Alpha);
+        gl.ColorMask(false, false, false, false);
+        shaders.Draw(frame, model.Posed, model.Mesh);
+        gl.ColorMask(true, true, true, true);
+        shaders.Draw(frame, model.Posed, model.Mesh);
+        if (!HasOutline(model))
+            return;
+
+        shaders.BeginOutlines(frame, OutlinePixelsPerRow * frame.Height, Blending.Alpha);
+        shaders.Draw(frame, model.Posed, model.Mesh);
+    }
+
+    private void NoteSettled()
+    {
+        var count = 0;
+        foreach (var model in shown)
+        {
+            if (model.SettledIndices == 0)
+                continue;
+            if (count == settled.Count || settled[count] != (model, model.Mesh))
+            {
+                settled.Insert(count, (model, model.Mesh));
+                SettledVersion++;
+            }
+            count++;
+        }
+
+        if (count == settled.Count)
+            return;
+        settled.RemoveRange(count, settled.Count - count);
+        SettledVersion++;
+    }
+}

@@ -1,0 +1,88 @@
+using Silk.NET.OpenGL;
+using Tessaron.Desktop.Rendering.Gpu;
+using Tessaron.Engine.Graphics;
+using Tessaron.Engine.Graphics.Models;
+
+namespace Tessaron.Desktop.Rendering.World;
+
+/// <summary>Draws posed models, lit per vertex, and their outlines.</summary>
+internal sealed class ModelShaders(GL gl) : IDisposable
+{
+    private const string VertexSource =
+        ShaderLibrary.MeshInputs
+        + ShaderLibrary.World
+        + """
+            uniform mat4 parts[PARTS];
+            uniform vec4 tint, wash;
+            uniform float intensity;
+            uniform vec3 outline; // its width in clip units, and how far it is pushed back in world units
+            out vec4 shown;
+
+            void main() {
+                mat4 part = parts[int(extra.z)];
+                vec3 p = (part * vec4(position, 1)).xyz;
+                vec3 n = normalize(mat3(part) * normal + 1e-9);
+            #ifdef OUTLINE
+                gl_Position = viewProjection * vec4(p + normalize(p - eye) * outline.z, 1);
+                vec2 outward = (viewProjection * vec4(n, 0)).xy / outline.xy;
+                gl_Position.xy += normalize(outward + 1e-6) * outline.xy * gl_Position.w;
+                vec3 lit = color.rgb * .16 + vec3(.07, .03, .09);
+            #else
+                gl_Position = viewProjection * vec4(p, 1);
+                vec3 lit = shade(p, n, vec4(color.rgb * tint.rgb, color.a), surface) * mix(1., intensity, surface.y);
+                vec4 veil = air(p, gl_Position);
+                lit = mix(lit, wash.rgb * (.75 + .25 * n.y + .25 * wash.a), wash.a) * veil.a + veil.rgb;
+            #endif
+                shown = vec4(lit, 1) * tint.a;
+            }
+            """;
+
+    private const string FragmentSource = """
+        in vec4 shown;
+        out vec4 pixel;
+
+        void main() { pixel = shown; }
+        """;
+
+    private readonly ShaderProgram surface = new(gl, VertexSource, FragmentSource, $"PARTS {Model.MostParts}");
+    private readonly ShaderProgram outline = new(
+        gl,
+        VertexSource,
+        FragmentSource,
+        $"PARTS {Model.MostParts}",
+        "OUTLINE"
+    );
+    private ShaderProgram current = null!;
+
+    public void BeginSurfaces(Frame frame, Blending blending = Blending.Opaque)
+    {
+        gl.SetState(blending, testDepth: true, writeDepth: true, cull: true);
+        frame.Use(current = surface);
+    }
+
+    /// <summary>Switches to drawing the models' insides, swollen by some pixels, which shows as a line round them.</summary>
+    public void BeginOutlines(Frame frame, float pixels, Blending blending = Blending.Opaque)
+    {
+        gl.SetState(blending, testDepth: true, writeDepth: true, cull: true);
+        gl.CullFace(TriangleFace.Front);
+        frame.Use(current = outline);
+        outline.Set("outline", new Vector3(2 * pixels / frame.Width, 2 * pixels / frame.Height, 0.02f));
+    }
+
+    public void Draw(Frame frame, PosedModel posed, Mesh mesh) => Draw(frame, posed, mesh, 0, mesh.Triangles.Length);
+
+    public void Draw(Frame frame, PosedModel posed, Mesh mesh, int firstIndex, int endIndex)
+    {
+        current.Set("parts", posed.Parts);
+        current.Set("tint", posed.Tint);
+        current.Set("wash", posed.Wash);
+        current.Set("intensity", posed.Intensity);
+        frame.Cache[mesh].Draw(firstIndex, endIndex - firstIndex);
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        outline.Dispose();
+    }
+}

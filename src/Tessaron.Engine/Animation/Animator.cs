@@ -1,0 +1,134 @@
+using System.Runtime.InteropServices;
+using Tessaron.Engine.Graphics.Models;
+using Tessaron.Engine.Scenes;
+using Tessaron.Engine.Timing;
+
+namespace Tessaron.Engine.Animation;
+
+/// <summary>
+/// Plays clips on the model of its object, or of the first child that has one. It only runs their clocks; the pose is
+/// worked out when the model is drawn. Clips go by name: a model's own clip stands in for any other of the same name.
+/// </summary>
+public sealed class Animator : Component
+{
+    public const float UsualFade = 0.3f;
+
+    private readonly List<ClipState> states = [];
+    private ModelRenderer? renderer;
+    private (ClipState? State, float Fade) queued;
+
+    /// <summary>The clip that <see cref="Play()"/> plays.</summary>
+    public AnimationClip? Clip { get; set; }
+
+    /// <summary>Whether the clip starts by itself whenever the animator is enabled with nothing playing.</summary>
+    public bool PlaysOnEnable { get; set; } = true;
+
+    public ReadOnlySpan<ClipState> States => CollectionsMarshal.AsSpan(states);
+
+    public bool IsPlayingAny => states.Exists(static state => state.IsPlaying);
+
+    /// <summary>The clock of the model's ambient clip, which stops while the animator's clips are held.</summary>
+    internal float AmbientTime { get; private set; }
+
+    private ModelRenderer? Renderer => renderer ??= Owner.GetComponentInChildren<ModelRenderer>(includeInactive: true);
+
+    /// <summary>The state of a clip, which is added if it is new.</summary>
+    public ClipState this[AnimationClip clip]
+    {
+        get
+        {
+            if (Find(clip) is not { } state)
+                states.Add(state = new ClipState(Renderer?.Model?.FindClip(clip.Name) ?? clip));
+            return state;
+        }
+    }
+
+    public void Add(AnimationClip clip, WrapMode wrapMode) => this[clip].WrapMode = wrapMode;
+
+    public bool IsPlaying(AnimationClip? clip) => clip is not null && Find(clip) is { IsPlaying: true };
+
+    public void Play()
+    {
+        if (Clip is not null)
+            Play(Clip);
+    }
+
+    /// <summary>Stops all other clips and plays this one; if it is playing already, it carries on.</summary>
+    public void Play(AnimationClip clip) => CrossFade(clip, 0);
+
+    /// <summary>Fades a clip in and all others out, and forgets a queued one.</summary>
+    public void CrossFade(AnimationClip clip, float seconds = UsualFade) => CrossFade(this[clip], seconds);
+
+    /// <summary>Cross-fades to a clip as the playing ones come to their end.</summary>
+    public void CrossFadeQueued(AnimationClip clip, float seconds = UsualFade) => queued = (this[clip], seconds);
+
+    /// <summary>Stops and rewinds every clip, which leaves the model at rest.</summary>
+    public void Stop()
+    {
+        queued = default;
+        foreach (var state in states)
+            state.Stop();
+    }
+
+    internal void AddTo(Pose pose)
+    {
+        var total = 0f;
+        foreach (var state in states)
+            total += state.Weight;
+        foreach (var state in states)
+        {
+            if (state.Weight > 0)
+                pose.Add(state.Clip, state.Progress, state.Weight / total);
+        }
+    }
+
+    protected override void OnWake() => Renderer?.Animator = this;
+
+    protected override void OnEnable()
+    {
+        if (PlaysOnEnable && !IsPlayingAny)
+            Play();
+    }
+
+    protected override void OnDisable() => Stop();
+
+    protected override void OnFrame()
+    {
+        var (isHeld, secondsLeft) = (states.Count > 0, 0f);
+        foreach (var state in states)
+        {
+            state.Advance(Time.Delta);
+            isHeld &= state.Speed == 0;
+            if (state is { IsPlaying: true, IsFadingOut: false })
+                secondsLeft = MathF.Max(secondsLeft, state.SecondsLeft);
+        }
+
+        AmbientTime += isHeld ? 0 : Time.Delta;
+        if (queued.State is { } next && secondsLeft <= queued.Fade)
+            CrossFade(next, queued.Fade);
+    }
+
+    private ClipState? Find(AnimationClip clip)
+    {
+        foreach (var state in states)
+        {
+            if (state.Clip.Name == clip.Name)
+                return state;
+        }
+        return null;
+    }
+
+    private void CrossFade(ClipState target, float seconds)
+    {
+        queued = default;
+        var hasOthers = false;
+        foreach (var state in states)
+        {
+            if (state == target)
+                continue;
+            state.FadeOut(seconds);
+            hasOthers |= state.Weight > 0;
+        }
+        target.FadeIn(hasOthers ? seconds : 0);
+    }
+}

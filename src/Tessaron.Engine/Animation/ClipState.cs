@@ -1,0 +1,71 @@
+namespace Tessaron.Engine.Animation;
+
+/// <summary>One clip's clock on one animator.</summary>
+public sealed class ClipState(AnimationClip clip)
+{
+    // Weight gained each second; negative while fading out.
+    private float fadeRate;
+
+    public AnimationClip Clip => clip;
+    public float Length => clip.Length;
+    public WrapMode WrapMode { get; set; } = clip.WrapMode;
+
+    /// <summary>Seconds into the clip. It goes back to 0 when the clip stops.</summary>
+    public float Time { get; set; }
+
+    /// <summary>1 is normal, 0 holds the pose, and a negative speed plays backwards.</summary>
+    public float Speed { get; set; } = 1;
+
+    /// <summary>True from the start of its fade in to the end of its fade out.</summary>
+    public bool IsPlaying { get; private set; }
+
+    internal float Weight { get; private set; }
+
+    internal bool IsFadingOut => fadeRate < 0;
+
+    /// <summary>The share of the clip that has played, or the end at which it finished.</summary>
+    internal float Progress => IsPlaying ? Math.Clamp(Time / Length, 0, 1) : EndProgress;
+
+    internal float SecondsLeft =>
+        WrapMode == WrapMode.Loop || Speed == 0
+            ? float.PositiveInfinity
+            : (Speed > 0 ? Length - Time : Time) / MathF.Abs(Speed);
+
+    private float EndProgress { get; set; }
+
+    internal void FadeIn(float seconds)
+    {
+        IsPlaying = true;
+        (Weight, fadeRate) = seconds > 0 ? (Weight, 1 / seconds) : (1, 0);
+    }
+
+    internal void FadeOut(float seconds)
+    {
+        if (seconds > 0 && Weight > 0)
+            fadeRate = -1 / seconds;
+        else if (IsPlaying || Weight > 0)
+            Stop();
+    }
+
+    internal void Stop() => (IsPlaying, Time, Weight, fadeRate) = (false, 0, 0, 0);
+
+    internal void Advance(float seconds)
+    {
+        Weight = Math.Clamp(Weight + fadeRate * seconds, 0, 1);
+        if (IsFadingOut && Weight == 0)
+            Stop();
+        if (!IsPlaying)
+            return;
+
+        Time += seconds * Speed;
+        if (WrapMode == WrapMode.Loop)
+        {
+            Time -= MathF.Floor(Time / Length) * Length;
+        }
+        else if (SecondsLeft <= 0)
+        {
+            // It keeps its weight, so that its last pose stays until the next clip fades in over it.
+            (IsPlaying, Time, EndProgress) = (false, 0, Speed > 0 ? 1 : 0);
+        }
+    }
+}

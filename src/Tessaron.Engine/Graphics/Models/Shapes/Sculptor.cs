@@ -1,0 +1,152 @@
+using static System.MathF;
+using static Tessaron.Engine.Graphics.Models.Shapes.Solid;
+
+namespace Tessaron.Engine.Graphics.Models.Shapes;
+
+/// <summary>Makes the bare surface of a form at one level of detail.</summary>
+internal sealed partial class Sculptor(Form form, Detail detail, Random random)
+{
+    private readonly Solid solid = new();
+
+    private Vector4[] Points => form.Points;
+
+    public Solid Sculpt()
+    {
+        var size = Points[0].AsVector3();
+        switch (form.Kind)
+        {
+            case FormKind.Ball:
+                AddBall(size);
+                break;
+            case FormKind.Blob:
+                AddBlob(size);
+                break;
+            case FormKind.Box:
+                AddBox(size);
+                break;
+            case FormKind.Lathe:
+                AddLathe();
+                break;
+            case FormKind.Limb:
+                AddLimb();
+                break;
+            case FormKind.Slab:
+                AddSlab();
+                break;
+            case FormKind.Hoop:
+                AddHoop(size.X, size.Y);
+                break;
+            case FormKind.Wall or FormKind.Roof:
+                AddCourses();
+                break;
+        }
+        return solid;
+    }
+
+    private int SidesFor(float radius)
+    {
+        var density = detail switch
+        {
+            Detail.Crowd => 12.6f,
+            Detail.Battle => 21,
+            _ => 38,
+        };
+        return Math.Clamp((int)Round(Sqrt(Abs(radius)) * density), 4, 28);
+    }
+
+    private void AddBall(Vector3 size)
+    {
+        var sides = form.Sides ?? SidesFor(Max(size.X, Max(size.Y, size.Z)));
+        var bands = Math.Max(3, sides * 2 / 3);
+        solid.AddSkin(
+            bands + 1,
+            sides,
+            (ring, side) =>
+                Polar(ring % bands == 0 ? 0 : Sin(PI * ring / bands), -Cos(PI * ring / bands), Tau * side / sides)
+                * size
+        );
+    }
+
+    private void AddLathe()
+    {
+        var widest = Points.Max(point => point.X);
+        var sides = form.Sides ?? SidesFor(widest);
+        solid.AddSkin(
+            Points.Length,
+            sides,
+            (ring, side) =>
+            {
+                // Every other side is drawn in and up, most at the widest ring: a ragged hem, or a fir's boughs.
+                var (radius, y) = (Points[ring].X, Points[ring].Y);
+                var notch = side % 2 * form.Star * (radius == widest ? 1 : 0.3f);
+                return Polar(radius * (1 - notch), y + notch * radius * 0.7f, Tau * (side + 0.5f) / sides);
+            }
+        );
+    }
+
+    private void AddHoop(float radius, float thickness)
+    {
+        var sides = form.Sides ?? SidesFor(radius);
+        var bands = SidesFor(thickness);
+        solid.AddSkin(
+            bands + 1,
+            sides,
+            (ring, side) =>
+                Polar(
+                    radius + Cos(Tau * ring / bands) * thickness,
+                    Sin(Tau * ring / bands) * thickness,
+                    Tau * side / sides
+                )
+        );
+    }
+
+    private void AddLimb()
+    {
+        var joints = Points;
+        for (var pass = 0; pass < (int)detail && joints.Length > 2; pass++)
+            joints = CutCorners(joints);
+
+        var rings = new List<(Vector3 Centre, Vector3 Across, Vector3 Up)>();
+        var across = Unit(new Vector3(0.9f, 0.13f, 0.31f));
+        for (var i = 0; i < joints.Length; i++)
+        {
+            var (centre, radius) = (joints[i].AsVector3(), joints[i].W);
+            var heading = Unit((joints[Math.Min(i + 1, joints.Length - 1)] - joints[Math.Max(i - 1, 0)]).AsVector3());
+            across = Unit(across - heading * Vector3.Dot(across, heading));
+            var up = Vector3.Cross(heading, across);
+            if (i == 0)
+                AddRing(-0.75f, 0);
+            if (i == 0 && detail == Detail.Portrait)
+                AddRing(-0.5f, 0.7f);
+            AddRing(0, 1);
+            if (i == joints.Length - 1 && detail == Detail.Portrait)
+                AddRing(0.5f, 0.7f);
+            if (i == joints.Length - 1)
+                AddRing(0.75f, 0);
+
+            void AddRing(float ahead, float width) =>
+                rings.Add((centre + heading * ahead * radius, across * radius * width, up * radius * width));
+        }
+
+        var sides = form.Sides ?? Math.Max(4, SidesFor(Points.Max(point => point.W)) - 1);
+        solid.AddSkin(
+            rings.Count,
+            sides,
+            (ring, side) =>
+                rings[ring].Centre
+                + rings[ring].Across * Cos(Tau * side / sides)
+                + rings[ring].Up * Sin(Tau * side / sides)
+        );
+    }
+
+    private static Vector4[] CutCorners(Vector4[] joints)
+    {
+        List<Vector4> cut = [joints[0]];
+        for (var i = 1; i + 1 < joints.Length; i++)
+            cut.AddRange([
+                Vector4.Lerp(joints[i], joints[i - 1], 0.25f),
+                Vector4.Lerp(joints[i], joints[i + 1], 0.25f),
+            ]);
+        return [.. cut, joints[^1]];
+    }
+}
