@@ -1,0 +1,109 @@
+namespace Tessaron.Game.Battlefield.Mobs;
+
+// Setting the kind's abilities up, and those that work on the mobs around: auras and shields.
+public partial class Mob
+{
+    private Effect? armorAuraEffect;
+    private Effect? speedAuraEffect;
+
+    public float ShieldOnTargetCooldown
+    {
+        get;
+        set => field = Math.Clamp(value, 0, float.MaxValue);
+    }
+
+    public int ShieldOnTargetUses
+    {
+        get;
+        set => field = Math.Max(0, value);
+    }
+
+    /// <summary>Sets up the buffs, immunities, uses and effects of a new life. Cooldowns run on from the last.</summary>
+    public void CheckAbilities()
+    {
+        if (attributes.GetAbility(MobAbilityTypes.Regeneration) is Regeneration regeneration)
+            new RegenerationBuff(regeneration).Attach(this);
+        if (attributes.GetAbility(MobAbilityTypes.Immunity) is Immunity immunity)
+            immuneList.AddRange(immunity.GetDamageTypes());
+        if (attributes.GetAbility(MobAbilityTypes.Summon) is Summon summon)
+            summonUses = summon.summonEndlessly ? int.MaxValue : summon.numberOfUses;
+        if (attributes.HasAbility(MobAbilityTypes.ArmorAura))
+            armorAuraEffect ??= FollowingEffects.Start(EffectTypes.ArmorAura, Transform);
+        if (attributes.GetAbility(MobAbilityTypes.SpeedAura) is SpeedAura aura && speedAuraEffect is null)
+        {
+            speedAuraEffect = FollowingEffects.Start(EffectTypes.SpeedAura, Transform);
+            speedAuraEffect?.StartSize = 2 * aura.radius;
+        }
+        if (attributes.GetAbility(MobAbilityTypes.ShieldOnTarget) is ShieldOnTarget shield)
+            ShieldOnTargetUses = shield.numberOfUses;
+        if (attributes.GetAbility(MobAbilityTypes.Freezer) is Freezer freezer)
+            new FreezerBuff(freezer).Attach(this);
+        if (attributes.GetAbility(MobAbilityTypes.Inhibitor) is Inhibitor inhibitor)
+            new InhibitorBuff(inhibitor).Attach(this);
+    }
+
+    public void UpdateAbilities()
+    {
+        ArmorAura();
+        UpdateSummonCooldown();
+        SpeedAura();
+        ShieldOnTarget();
+        if (!isFrozen)
+            SummonAttacker(Summon.ConditionTypes.Cooldown);
+    }
+
+    public void ArmorAura() => SpreadAura(MobAbilityTypes.ArmorAura, BuffTypes.ArmorAura);
+
+    public void SpeedAura() => SpreadAura(MobAbilityTypes.SpeedAura, BuffTypes.SpeedAura);
+
+    /// <summary>Arms a shield on one more mob in range. A use is spent only when a hit raises it.</summary>
+    public void ShieldOnTarget()
+    {
+        if (
+            ShieldOnTargetUses <= 0
+            || attributes.GetAbility(MobAbilityTypes.ShieldOnTarget) is not ShieldOnTarget shield
+        )
+            return;
+        if (ShieldOnTargetCooldown > 0)
+        {
+            ShieldOnTargetCooldown -= Time.Delta;
+            return;
+        }
+        if (isFrozen || CurrentLevel is not { } level)
+            return;
+
+        var position = Transform.Position;
+        foreach (var other in level.mobList)
+        {
+            if (other == this || !other.IsWithin(shield.radius, position) || other.HasBuff(BuffTypes.Invulnerable))
+                continue;
+            new InvulnerableBuff(shield, this).Attach(other);
+            return;
+        }
+    }
+
+    private void SpreadAura(MobAbilityTypes abilityType, BuffTypes buffType)
+    {
+        if (attributes.GetAbility(abilityType) is not AuraAbility aura || CurrentLevel is not { } level)
+            return;
+
+        var position = Transform.Position;
+        foreach (var other in level.mobList)
+        {
+            if (other == this || !other.IsWithin(aura.radius, position))
+                continue;
+            if (other.GetBuff(buffType) is AuraBuff buff)
+                buff.Offer(aura, this);
+            else if (buffType == BuffTypes.ArmorAura)
+                new ArmorAuraBuff(aura, this).Attach(other);
+            else
+                new SpeedAuraBuff(aura, this).Attach(other);
+        }
+    }
+
+    private void StopAuraEffects()
+    {
+        FollowingEffects.Stop(ref armorAuraEffect);
+        FollowingEffects.Stop(ref speedAuraEffect);
+    }
+}

@@ -1,0 +1,157 @@
+using System.Collections;
+using Tessaron.Engine.Graphics.Models;
+
+namespace Tessaron.Game.Battlefield.Mobs;
+
+// Choosing the clip that shows what the mob is doing. Any clip may be absent.
+public partial class Mob
+{
+    private const float DiveFadeInTime = 0.1f;
+
+    public AnimationClip? animationIdle;
+    public AnimationClip? animationRun;
+    public AnimationClip? animationDeath;
+    public AnimationClip? animationWaterDeath;
+    public AnimationClip? animationSwim;
+    public AnimationClip? animationSpawn;
+    public AnimationClip? animationDive;
+    public AnimationClip? animationSummoning;
+    public float idleFadeInTime = 1;
+    public float runFadeInTime = 0.3f;
+    public float swimToRunFadeInTime = 0.7f;
+    public float runToSwimFadeInTime = 1.3f;
+    public float summoningFadeInTime = 1;
+    public EffectTypes? spawnEffect;
+    public bool spawnEffectAtRootBone;
+
+    /// <summary>The model, which blinks when the mob is hurt and takes the wash while it is frozen.</summary>
+    public ModelRenderer? figure;
+    public Color frozenWash;
+
+    private bool isSpawning;
+    private bool isFrozen;
+
+    public bool IsSpawning => isSpawning;
+    public bool IsFrozen => isFrozen;
+
+    public void Freeze() => SetFrozen(true);
+
+    public void Unfreeze() => SetFrozen(false);
+
+    public Vector3 GetSpawnEffectPosition() => (spawnEffectAtRootBone ? Body : Transform).Position;
+
+    /// <summary>Has the mob appear with its spawn clip, standing still until that has played.</summary>
+    public virtual void MakeMeSpawning()
+    {
+        if (animationSpawn is not null)
+        {
+            isSpawning = true;
+            animation?.Play(animationSpawn);
+            speed = 0;
+        }
+        ShowEffect(spawnEffect, GetSpawnEffectPosition());
+    }
+
+    public virtual void UpdateAnimation()
+    {
+        if (isDead)
+        {
+            if (animation is not { IsPlayingAny: true })
+                ReturnToPool();
+        }
+        else if (HasBuff(BuffTypes.Freezing))
+            return;
+        else if (isSpawning)
+            EndSpawningAfterClip();
+        else if (isSummoning)
+            FadeTo(animationSummoning, summoningFadeInTime);
+        else if (speed <= 0)
+            FadeTo(animationIdle, idleFadeInTime);
+        else if (currentTrack?.trackType == TrackType.Ground)
+            FadeTo(animationRun, IsPlaying(animationSwim) ? swimToRunFadeInTime : runFadeInTime);
+        else if (currentTrack is not null && currentTrackType == TrackType.Water)
+            StartSwimming();
+    }
+
+    public IEnumerator DelayedSplash()
+    {
+        yield return Wait.Seconds(runToSwimFadeInTime / 2);
+        PoolManager.SpawnAt(Transform.Position, EffectTypes.WaterSplash);
+    }
+
+    protected static void Register(Animator? animator, AnimationClip? clip, WrapMode wrapMode)
+    {
+        if (clip is not null)
+            animator?.Add(clip, wrapMode);
+    }
+
+    protected static void ShowEffect(EffectTypes? effect, Vector3 position)
+    {
+        if (effect is not null)
+            PoolManager.SpawnAt(position, effect.Value);
+    }
+
+    protected bool IsPlaying(AnimationClip? clip) => animation?.IsPlaying(clip) == true;
+
+    /// <summary>Fades a clip in, unless it is absent or already plays.</summary>
+    protected void FadeTo(AnimationClip? clip, float fadeTime)
+    {
+        if (clip is not null && !IsPlaying(clip))
+            animation?.CrossFade(clip, fadeTime);
+    }
+
+    private void SetFrozen(bool frozen)
+    {
+        isFrozen = frozen;
+        figure?.Wash = frozen ? frozenWash : Color.Clear;
+        foreach (var state in animation is null ? [] : animation.States)
+            state.Speed = frozen ? 0 : 1;
+    }
+
+    private void RegisterClips()
+    {
+        Register(animation, animationIdle, WrapMode.Loop);
+        Register(animation, animationRun, WrapMode.Loop);
+        Register(animation, animationDeath, WrapMode.Once);
+        Register(animation, animationSwim, WrapMode.Loop);
+        Register(animation, animationSpawn, WrapMode.Once);
+        Register(animation, animationWaterDeath, WrapMode.Once);
+        Register(animation, animationDive, WrapMode.Once);
+        Register(animation, animationSummoning, WrapMode.Loop);
+        if (animationRun is null || animation is null)
+            return;
+        animation.Clip = animationRun;
+        animation.Play(animationRun);
+    }
+
+    private void EndSpawningAfterClip()
+    {
+        if (IsPlaying(animationSpawn))
+            return;
+        isSpawning = false;
+        speed = attributes.movingSpeed;
+    }
+
+    private void StartSwimming()
+    {
+        if (animationSwim is null || IsPlaying(animationSwim) || IsPlaying(animationDive) || animation is null)
+            return;
+        if (animationDive is null)
+            animation.CrossFade(animationSwim, runToSwimFadeInTime);
+        else
+        {
+            animation.CrossFade(animationDive, DiveFadeInTime);
+            animation.CrossFadeQueued(animationSwim);
+        }
+        StartRoutine(DelayedSplash());
+    }
+
+    private void PlayDeath()
+    {
+        var clip = currentTrackType == TrackType.Water ? animationWaterDeath ?? animationDeath : animationDeath;
+        if (clip is null)
+            animation?.Stop();
+        else
+            animation?.CrossFade(clip);
+    }
+}
