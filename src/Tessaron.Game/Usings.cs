@@ -5,6 +5,7 @@ global using Tessaron.Engine.Audio;
 global using Tessaron.Engine.Geometry;
 global using Tessaron.Engine.Graphics;
 global using Tessaron.Engine.Input;
+global using Tessaron.Engine.Graphics.Models;
 global using Tessaron.Engine.Particles;
 global using Tessaron.Engine.Physics;
 global using Tessaron.Engine.Scenes;

@@ -21,14 +21,14 @@ public sealed class Flicker : MaterialAnimator
     {
         var share = curFlickTime < timeToNextFlick ? curFlickTime / timeToNextFlick : 1;
         curFlickTime += Time.Delta;
-        material.Intensity = float.Lerp(startIntensity, destinationIntensity, share);
+        Intensity = float.Lerp(startIntensity, destinationIntensity, share);
     }
 
     private IEnumerator ChangeIntensity()
     {
         while (true)
         {
-            startIntensity = material.Intensity;
+            startIntensity = Intensity;
             destinationIntensity = Dice.Cosmetics.Within(IntensityRange);
             curFlickTime = 0;
             timeToNextFlick = Dice.Cosmetics.Within(FlickeringTimeRange);

@@ -22,6 +22,6 @@ public sealed class Glow : MaterialAnimator
             share = curTimer / Interval;
 
         curTimer += Time.Delta * tumbler;
-        material.Intensity = float.Lerp(IntensityRange.X, IntensityRange.Y, share);
+        Intensity = float.Lerp(IntensityRange.X, IntensityRange.Y, share);
     }
 }

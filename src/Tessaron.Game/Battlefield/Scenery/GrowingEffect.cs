@@ -9,7 +9,7 @@ public abstract class GrowingEffect : ParticleEffect
 
     private bool isStayAnimationStart;
 
-    public override bool IsAlive => base.IsAlive || rootBlockAnimation.IsPlaying;
+    public override bool IsAlive => base.IsAlive || rootBlockAnimation.IsPlayingAny;
 
     public override void Play()
     {
@@ -35,8 +35,8 @@ public abstract class GrowingEffect : ParticleEffect
 
     protected override void OnWake()
     {
-        rootBlockAnimation.Add(growAnimationClip).WrapMode = WrapMode.Once;
-        rootBlockAnimation.Add(stayAnimationClip).WrapMode = WrapMode.Loop;
+        rootBlockAnimation.Add(growAnimationClip, WrapMode.Once);
+        rootBlockAnimation.Add(stayAnimationClip, WrapMode.Loop);
     }
 
     private void Stay()

@@ -7,7 +7,7 @@ public sealed class IceBlockEffect : ParticleEffect
     public required AnimationClip growAnimationClip;
     public required AnimationClip crackAnimationClip;
 
-    public override bool IsAlive => base.IsAlive || iceBlockAnimation.IsPlaying;
+    public override bool IsAlive => base.IsAlive || iceBlockAnimation.IsPlayingAny;
 
     public override void Play()
     {
@@ -24,7 +24,7 @@ public sealed class IceBlockEffect : ParticleEffect
 
     protected override void OnWake()
     {
-        iceBlockAnimation.Add(growAnimationClip).WrapMode = WrapMode.Once;
-        iceBlockAnimation.Add(crackAnimationClip).WrapMode = WrapMode.Once;
+        iceBlockAnimation.Add(growAnimationClip, WrapMode.Once);
+        iceBlockAnimation.Add(crackAnimationClip, WrapMode.Once);
     }
 }

@@ -5,6 +5,12 @@ public abstract class MaterialAnimator : Component
 {
     protected Material material = null!;
 
+    protected float Intensity
+    {
+        get => material.GetFloat(Material.Intensity);
+        set => material.SetFloat(Material.Intensity, value);
+    }
+
     public override IEnumerable<string> FindFaults() =>
         GetComponent<Renderer>() is null ? [$"{GetType().Name} needs a renderer on its own object."] : [];
 

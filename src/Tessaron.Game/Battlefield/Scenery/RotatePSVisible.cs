@@ -1,9 +1,9 @@
 namespace Tessaron.Game.Battlefield.Scenery;
 
-/// <summary>Turns its object while a particle system is in view.</summary>
+/// <summary>Turns its object while another renderer, that of its effect, is in view.</summary>
 public sealed class RotatePSVisible : Spinner
 {
-    public required ParticleSystem pSRenderer;
+    public required Renderer pSRenderer;
 
     protected override bool IsTurning => pSRenderer.IsVisible;
 }
