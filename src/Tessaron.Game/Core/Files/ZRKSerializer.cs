@@ -1,0 +1,79 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Tessaron.Game.Core.Files;
+
+/// <summary>Stores objects in files, as MS-NRBF under AES, and reads them back. No failure reaches its callers.</summary>
+public static partial class ZRKSerializer
+{
+    /// <summary>Files that exist but gave nothing. Each is kept aside before anything takes its place.</summary>
+    private static readonly HashSet<string> UnreadableFiles = [];
+
+    /// <summary>The path of a file in the folder of the player's data.</summary>
+    public static string GetDataPath(string aFileName) => $"{Host.DataDirectory}/{aFileName}";
+
+    /// <summary>Writes an encrypted object file, and tells whether it is now on the disk.</summary>
+    public static bool SerializeObjectToFile(object serializableObject, string filePath) =>
+        WriteObjectFile(serializableObject, filePath, isEncrypted: true);
+
+    /// <summary>Writes an object file in the older, plain form.</summary>
+    public static bool SerializeObjectToFileOld(object serializableObject, string filePath) =>
+        WriteObjectFile(serializableObject, filePath, isEncrypted: false);
+
+    public static void SaveTextFile(string path, IEnumerable<string> texts)
+    {
+        try
+        {
+            CreateDirectoryOf(path);
+            SafeFile.Write(path, Encoding.UTF8.GetBytes(string.Concat(texts.Select(text => text + Environment.NewLine))));
+        }
+        catch (Exception failure)
+        {
+            ZRKDebug.LogException(failure);
+        }
+    }
+
+    private static bool WriteObjectFile(object root, string path, bool isEncrypted)
+    {
+        try
+        {
+            CreateDirectoryOf(path);
+            ZRKDebug.LogSystem(isEncrypted ? $"Saving encrypted binary file at {path}" : $"Saving binary file at {path}");
+            var bytes = StoredClasses.Write(root);
+            if (isEncrypted)
+                bytes = Encrypt(bytes);
+
+            if (UnreadableFiles.Contains(path) && File.Exists(path))
+                ZRKDebug.LogWarning($"The file that could not be read is kept as {SafeFile.KeepAside(path)}");
+
+            UnreadableFiles.Remove(path);
+            SafeFile.Write(path, bytes);
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure.ToString());
+            ZRKDebug.LogException(failure);
+            return false;
+        }
+    }
+
+    private static void CreateDirectoryOf(string path) =>
+        Directory.CreateDirectory(
+            Path.GetDirectoryName(path) is { Length: > 0 } directory ? directory : throw new IOException("Directory path is empty")
+        );
+
+    private static byte[] Encrypt(byte[] bytes)
+    {
+        using var aes = Aes.Create();
+        aes.Key = Build.SecretKey;
+        return aes.EncryptCbc(bytes, Build.InitializationVector);
+    }
+
+    private static byte[] Decrypt(byte[] bytes)
+    {
+        using var aes = Aes.Create();
+        aes.Key = Build.SecretKey;
+        return aes.DecryptCbc(bytes, Build.InitializationVector);
+    }
+}
