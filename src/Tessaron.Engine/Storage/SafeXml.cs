@@ -1,5 +1,6 @@
 using System.Xml;
 using System.Xml.Linq;
+using Tessaron.Engine.Assets;
 
 namespace Tessaron.Engine.Storage;
 
@@ -27,10 +28,22 @@ public static class SafeXml
         return document;
     }
 
-    /// <summary>Reads a file whose nodes remember their lines, for errors that point at them.</summary>
-    public static XDocument LoadWithLines(string path)
+    /// <summary>The document element of a content file, whose nodes remember their lines.</summary>
+    /// <exception cref="ContentException">The file is not well formed, or declares a document type.</exception>
+    public static XElement LoadWithLines(AssetFile file)
     {
-        using var reader = XmlReader.Create(File.OpenRead(path), Settings);
-        return XDocument.Load(reader, LoadOptions.SetLineInfo);
+        try
+        {
+            using var reader = XmlReader.Create(new StringReader(file.ReadText()), Settings);
+            return XDocument.Load(reader, LoadOptions.SetLineInfo).Root!;
+        }
+        catch (XmlException failure)
+        {
+            throw file.Fault(Math.Max(failure.LineNumber, 1), failure.Message);
+        }
     }
+
+    /// <summary>A fault at the line of a node that <see cref="LoadWithLines"/> gave.</summary>
+    public static ContentException Fault(this AssetFile file, IXmlLineInfo node, string problem) =>
+        file.Fault(node.LineNumber, problem);
 }

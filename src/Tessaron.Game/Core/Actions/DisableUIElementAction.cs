@@ -18,9 +18,9 @@ public sealed class DisableUIElementAction : GameAction
     public override void Action()
     {
         var element = UIManager.GetUIElement(elementType, towerType, skillType, towerUpgradeType, upgradePackLevel, mobType, regionType);
-        if (element?.Get<Button>() is { } button)
+        if (element?.GetComponent<Button>() is { } button)
             button.IsEnabled = !disable;
         else
-            element?.Get<Collider>()?.Enabled = !disable;
+            element?.GetComponent<BoxCollider>()?.Enabled = !disable;
     }
 }

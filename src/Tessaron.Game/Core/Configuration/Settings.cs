@@ -4,7 +4,7 @@ namespace Tessaron.Game.Core.Configuration;
 [Serializable]
 public sealed class Settings
 {
-    public string language = Host.SystemLanguage;
+    public string language = Device.Language;
     public bool hasMusic = true;
     public bool hasSound = true;
     public int qualityLevel;

@@ -10,7 +10,7 @@ public static partial class ZRKSerializer
     private static readonly HashSet<string> UnreadableFiles = [];
 
     /// <summary>The path of a file in the folder of the player's data.</summary>
-    public static string GetDataPath(string aFileName) => $"{Host.DataDirectory}/{aFileName}";
+    public static string GetDataPath(string aFileName) => $"{Runtime.Current.Options.DataDirectory}/{aFileName}";
 
     /// <summary>Writes an encrypted object file, and tells whether it is now on the disk.</summary>
     public static bool SerializeObjectToFile(object serializableObject, string filePath) =>

@@ -22,6 +22,9 @@ public static class LanguageManager
 
     public static string CurrentLanguage => language;
 
+    public static bool HasText(string aGroupName, string aKeyWord) =>
+        textGroupsDictionary.TryGetValue(aGroupName, out var group) && group.ContainsKey(aKeyWord);
+
     public static string GetText(string? aGroupName, string? aKeyWord)
     {
         if (string.IsNullOrEmpty(aGroupName) || string.IsNullOrEmpty(aKeyWord))

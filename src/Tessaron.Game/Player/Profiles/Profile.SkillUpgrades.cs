@@ -11,7 +11,7 @@ public sealed partial class Profile
 
     public bool CanUpgradeSkill(SkillTypes aSkillType, int aPackLevel, int aSkillUpgradeLevel)
     {
-        var previous = UpgradeManager.upgrades.GetSkillUpgradesPack(aSkillType, aPackLevel - 1);
+        var previous = UpgradeManager.Upgrades.GetSkillUpgradesPack(aSkillType, aPackLevel - 1);
         return HasSkill(aSkillType) && BoughtSkillUpgrades.IsOpen(aSkillType, aPackLevel, aSkillUpgradeLevel, previous?.unlockLevel);
     }
 
@@ -51,5 +51,5 @@ public sealed partial class Profile
     }
 
     private static SkillUpgrade? FindSkillUpgrade(SkillTypes skill, int pack, int level) =>
-        UpgradeManager.upgrades.GetSkillUpgradesPack(skill, pack)?.GetSkillUpgrade(level);
+        UpgradeManager.Upgrades.GetSkillUpgradesPack(skill, pack)?.GetSkillUpgrade(level);
 }

@@ -11,7 +11,7 @@ public sealed partial class Profile
 
     public bool CanUpgradeTower(TowerUpgradeTypes aTowerUpgradeType, int aPackLevel, int aTowerUpgradeLevel)
     {
-        var previous = UpgradeManager.upgrades.GetTowerUpgradesPack(aTowerUpgradeType, aPackLevel - 1);
+        var previous = UpgradeManager.Upgrades.GetTowerUpgradesPack(aTowerUpgradeType, aPackLevel - 1);
         return HasBaseTower(aTowerUpgradeType)
             && BoughtTowerUpgrades.IsOpen(aTowerUpgradeType, aPackLevel, aTowerUpgradeLevel, previous?.unlockLevel);
     }
@@ -55,7 +55,7 @@ public sealed partial class Profile
     }
 
     private static TowerUpgrade? FindTowerUpgrade(TowerUpgradeTypes line, int pack, int level) =>
-        UpgradeManager.upgrades.GetTowerUpgradesPack(line, pack)?.GetTowerUpgrade(level);
+        UpgradeManager.Upgrades.GetTowerUpgradesPack(line, pack)?.GetTowerUpgrade(level);
 
     private bool HasBaseTower(TowerUpgradeTypes line) =>
         line switch

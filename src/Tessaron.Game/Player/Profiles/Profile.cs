@@ -51,7 +51,7 @@ public sealed partial class Profile
         }
     }
 
-    public string UserUID => Host.DeviceId;
+    public string UserUID => Device.Id;
 
     public DifficultyTypes Difficulty { get => difficultyType; set => difficultyType = value; }
 

@@ -1,0 +1,62 @@
+namespace Tessaron.Game.Core.Files;
+
+/// <summary>Finds the game's templates, pictures and texts by folder and name. What is missing is null.</summary>
+public static partial class ResourcesManager
+{
+    public const string RESOURCES_CONSTRUCTIONS_PATH = "Templates/Constructions";
+    public const string RESOURCES_TOWERS_PATH = "Templates/Towers";
+    public const string RESOURCES_PROJECTILES_PATH = "Templates/Projectiles";
+    public const string RESOURCES_MOBS_PATH = "Templates/Mobs";
+    public const string RESOURCES_MOBS_SPAWN_OBJECT_PATH = "Templates/Mobs/CollectableObjects";
+    public const string RESOURCES_EFFECTS_PATH = "Templates/Effects";
+    public const string RESOURCES_SKILLS_PATH = "Templates/Skills";
+    public const string RESOURCES_GAME_HELPERS_PATH = "Templates/GameHelper";
+    public const string RESOURCES_UI_TEMPLATES_PATH = "Templates/UI";
+    public const string RESOURCES_AUDIO_TEMPLATES_PATH = "Templates/Audio";
+
+    private static readonly TemplateCache<ConstructionTypes> Constructions = new(RESOURCES_CONSTRUCTIONS_PATH);
+    private static readonly TemplateCache<TowerTypes> Towers = new(RESOURCES_TOWERS_PATH);
+    private static readonly TemplateCache<ProjectileTypes> Projectiles = new(RESOURCES_PROJECTILES_PATH);
+    private static readonly TemplateCache<MobTypes> Mobs = new(RESOURCES_MOBS_PATH);
+    private static readonly TemplateCache<EffectTypes> Effects = new(RESOURCES_EFFECTS_PATH);
+    private static readonly TemplateCache<SkillTypes> Skills = new(RESOURCES_SKILLS_PATH);
+    private static readonly TemplateCache<GameHelperTypes> GameHelpers = new(RESOURCES_GAME_HELPERS_PATH);
+    private static readonly TemplateCache<string> UiTemplates = new(RESOURCES_UI_TEMPLATES_PATH);
+    private static readonly TemplateCache<string> Collectables = new(RESOURCES_MOBS_SPAWN_OBJECT_PATH);
+    private static readonly TemplateCache<string> AudioTemplates = new(RESOURCES_AUDIO_TEMPLATES_PATH);
+
+    public static Template? GetTemplate(ConstructionTypes aConstructionType) => Constructions.Get(aConstructionType);
+
+    public static Template? GetTemplate(TowerTypes aTowerType) => Towers.Get(aTowerType);
+
+    public static Template? GetTemplate(ProjectileTypes aProjectileType) => Projectiles.Get(aProjectileType);
+
+    public static Template? GetTemplate(MobTypes aMobType) => Mobs.Get(aMobType);
+
+    public static Template? GetTemplate(EffectTypes anEffectType) => Effects.Get(anEffectType);
+
+    public static Template? GetTemplate(SkillTypes aSkillType) => Skills.Get(aSkillType);
+
+    public static Template? GetTemplate(GameHelperTypes aGameHelperType) => GameHelpers.Get(aGameHelperType);
+
+    public static Template? GetUiTemplates(string aTemplateName) => UiTemplates.Get(aTemplateName);
+
+    public static Template? GetTemplateSpawnObject(string objectName) => Collectables.Get(objectName);
+
+    public static Template? GetAudioTemplate() => AudioTemplates.Get(nameof(AudioController));
+
+    /// <summary>Lets go of what the scene left behind had loaded. The collectables and the audio template stay.</summary>
+    public static void ClearAll()
+    {
+        Constructions.Clear();
+        Towers.Clear();
+        Projectiles.Clear();
+        Mobs.Clear();
+        Effects.Clear();
+        Skills.Clear();
+        GameHelpers.Clear();
+        UiTemplates.Clear();
+        BundleManager.UnloadAssets(false);
+        Resources.ReleaseUnused();
+    }
+}

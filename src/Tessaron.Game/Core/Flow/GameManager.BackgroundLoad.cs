@@ -1,0 +1,52 @@
+namespace Tessaron.Game.Core.Flow;
+
+public sealed partial class GameManager
+{
+    private void OnLoadLevelAsynchronously()
+    {
+        if (LoadingPanel is { } screen)
+        {
+            screen.SetAlpha(1);
+            screen.ShowBelow(FadingPanel);
+            screen.Reset();
+        }
+
+        Uncover(onBegin: null, onEnd: OnStartLoadingProcess);
+    }
+
+    private void OnStartLoadingProcess()
+    {
+        asyncOperation = Scene.LoadInBackground(LastLoadedLevelInfo!.Scene);
+        isLoaded = false;
+    }
+
+    private void WatchBackgroundLoad()
+    {
+        if (isLoaded)
+            return;
+
+        LoadingPanel?.SetProgress(asyncOperation?.Progress ?? 1);
+        if (asyncOperation is { IsDone: false })
+            return;
+
+        isLoaded = true;
+        asyncOperation = null;
+        OnLoadingFinished();
+    }
+
+    private void OnLoadingFinished()
+    {
+        IsLoadingLevel = false;
+        UIManager.BlockScreen(BlockWhileUncovering);
+        if (LoadingPanel is { } screen)
+        {
+            screen.onEndFadingOut.AddOnce(OnLevelStarted);
+            screen.StartFading(1, 0, ON_LOADING_FADE_SPEED, 0, true, OnStartLoadedLevel);
+        }
+        else
+        {
+            OnStartLoadedLevel();
+            OnLevelStarted();
+        }
+    }
+}

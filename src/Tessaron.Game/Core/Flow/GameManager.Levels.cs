@@ -1,0 +1,137 @@
+namespace Tessaron.Game.Core.Flow;
+
+public sealed partial class GameManager
+{
+    private const float BlockWhileUncovering = 2;
+    private const float BlockAtLevelStart = 1;
+
+    private static LoadingType loadingType;
+
+    private SceneLoad? asyncOperation;
+    private bool isLoaded = true;
+
+    /// <summary>Whether a level's scene loads at once, or in the background under the loading screen.</summary>
+    public enum LoadingType { Successively, Asynchronously }
+
+    public static bool IsLoadingLevel { get; private set; }
+
+    public static bool IsLevelStarted { get; private set; }
+
+    private UILoadingPanel? LoadingPanel => field.Exists() ? field : field = UIManager.GetPanel<UILoadingPanel>();
+
+    /// <summary>Leaves the scene for a level or, when there is none to go to, for the map.</summary>
+    public static void LoadLevel(LevelInfo? aLevelInfo, bool showLoadingProgress)
+    {
+        try
+        {
+            if (aLevelInfo is not null)
+            {
+                Instance.BeginLevelLoad(aLevelInfo, showLoadingProgress);
+                return;
+            }
+        }
+        catch (Exception failure)
+        {
+            ZRKDebug.LogException(failure);
+        }
+
+        IsLoadingLevel = false;
+        LoadMainMenu(UIPanelType.UIMapPanel);
+    }
+
+    public static void RestartLevel(bool showLoadingProgress)
+    {
+        LoadLevel(LastLoadedLevelInfo, showLoadingProgress);
+        ZRKAnalytics.LevelRestart();
+    }
+
+    public static void LoadNextLevel(bool showLoadingProgress)
+    {
+        var next = RegionManager.GetNextLevelInfo(LastLoadedLevelInfo);
+        LoadLevel(next?.IsEqualTo(LastLoadedLevelInfo) == true ? null : next, showLoadingProgress);
+    }
+
+    /// <summary>Starts a level whose scene was entered without <see cref="LoadLevel"/>.</summary>
+    public static void StartLevel()
+    {
+        if (IsLevelStarted || IsLoadingLevel)
+            return;
+
+        UIManager.ShowHudPanels();
+        Instance.OnLevelStarted();
+    }
+
+    private void BeginLevelLoad(LevelInfo level, bool showLoadingProgress)
+    {
+        PauseGame(true);
+        LastLoadedLevelInfo = level;
+        IsLoadingLevel = true;
+        loadingType = showLoadingProgress ? LoadingType.Asynchronously : LoadingType.Successively;
+        Cover(OnBeginLoadingLevel, fromAlpha: 0);
+    }
+
+    private void OnBeginLoadingLevel() => OnBeginLoading(SceneType.Level);
+
+    private void OnLoadLevel()
+    {
+        IsLevelStarted = false;
+        UnloadResources();
+        BundleManager.LoadLevelBundle(LastLoadedLevelInfo, LoadLevelScene, OnFailLoadLevelFromBundle);
+    }
+
+    private void OnFailLoadLevelFromBundle()
+    {
+        if (Build.HasScene(LastLoadedLevelInfo!.Scene))
+            LoadLevelScene();
+        else
+            OnLoadMainMenu();
+    }
+
+    private void LoadLevelScene()
+    {
+        // A scene that is promised but not there would leave the player in "Loading" for good.
+        if (!Scene.CanLoad(LastLoadedLevelInfo!.Scene))
+        {
+            ZRKDebug.LogError($"There is no scene \"{LastLoadedLevelInfo.Scene}\".");
+            OnLoadMainMenu();
+        }
+        else if (loadingType == LoadingType.Asynchronously)
+        {
+            OnLoadLevelAsynchronously();
+        }
+        else
+        {
+            Scene.Load(LastLoadedLevelInfo.Scene);
+        }
+    }
+
+    private void OnLevelWasLoaded()
+    {
+        BundleManager.UnloadLevelBundle(LastLoadedLevelInfo, false);
+        UIManager.CacheLevelPanels();
+        UIManager.ShowLevelPanels();
+        if (loadingType == LoadingType.Successively)
+            Uncover(onBegin: OnStartLoadedLevel, onEnd: OnLevelStarted);
+    }
+
+    private void OnStartLoadedLevel()
+    {
+        UIManager.HideLevelPanels();
+        UIManager.ShowHudPanels();
+    }
+
+    private void OnLevelStarted()
+    {
+        CurrentGameState = GameState.Playing;
+        UpdateProfile();
+        UIManager.BlockScreen(BlockAtLevelStart);
+        PauseGame(false);
+        GameEventManager.recieveNotifications = true;
+        GameEventManager.Notify(new GameStateEvent(GameStateEvent.StateTypes.Begin));
+        ZRKAnalytics.LevelStarted();
+        IsLevelStarted = true;
+        IsLoadingLevel = false;
+        if (UIManager.HasPanel(UIPanelType.UILoadingPanel))
+            UIManager.DestroyPanel(LoadingPanel);
+    }
+}
