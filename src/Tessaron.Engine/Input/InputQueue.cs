@@ -24,6 +24,7 @@ public sealed class InputQueue
         Leave,
         Scroll,
         Back,
+        Key,
     }
 
     internal ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
@@ -33,6 +34,8 @@ public sealed class InputQueue
     internal float Wheel { get; private set; }
 
     internal bool IsBackPressed { get; private set; }
+
+    internal Key? PressedKey { get; private set; }
 
     private bool IsCancelling { get; set; }
 
@@ -50,6 +53,8 @@ public sealed class InputQueue
 
     public void Back() => waiting.Enqueue(new(Kind.Back, 0, default));
 
+    public void PressKey(Key key) => waiting.Enqueue(new(Kind.Key, (int)key, default));
+
     internal void CancelAll()
     {
         waiting.Clear();
@@ -62,7 +67,7 @@ public sealed class InputQueue
         var phase = IsCancelling ? TouchPhase.Cancelled : TouchPhase.Stationary;
         for (var i = 0; i < touches.Count; i++)
             touches[i] = touches[i] with { Phase = phase, Delta = default };
-        (Wheel, IsBackPressed, IsCancelling) = (0, false, false);
+        (Wheel, IsBackPressed, PressedKey, IsCancelling) = (0, false, null, false);
 
         while (waiting.TryPeek(out var next) && TryApply(next, now))
             waiting.Dequeue();
@@ -77,10 +82,14 @@ public sealed class InputQueue
                 Wheel += happening.Value.Y;
                 return true;
             case Kind.Back when IsBackPressed:
+            case Kind.Key when PressedKey is not null:
             case Kind.Leave when touches.Exists(static touch => touch.IsOver):
                 return false;
             case Kind.Back:
                 return IsBackPressed = true;
+            case Kind.Key:
+                PressedKey = (Key)happening.Id;
+                return true;
             case Kind.Leave:
                 Pointer = null;
                 return true;

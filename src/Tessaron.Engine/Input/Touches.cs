@@ -16,5 +16,7 @@ public static class Touches
 
     public static bool IsBackPressed => Queue.IsBackPressed;
 
+    public static Key? PressedKey => Queue.PressedKey;
+
     private static InputQueue Queue => Runtime.Current.Input;
 }

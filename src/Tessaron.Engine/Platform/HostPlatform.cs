@@ -40,4 +40,7 @@ public class HostPlatform
 
     /// <summary>Hands an address, which <see cref="Device.OpenUrl"/> has vetted, to whatever the user opens such addresses with.</summary>
     public virtual void Open(Uri address) { }
+
+    /// <summary>Saves the next frame that is drawn as a PNG file.</summary>
+    public virtual void CaptureScreen(string path) { }
 }

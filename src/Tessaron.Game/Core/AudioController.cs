@@ -43,11 +43,13 @@ public sealed class AudioController : Component
             audio.PlayOnce(aClip, aVolume);
     }
 
-    public static void PlayWaveStartsSound() => Ready?.PlayOnce(Instance!.waveStartsSound, Instance.waveStartsSoundVolume);
+    public static void PlayWaveStartsSound() =>
+        Ready?.PlayOnce(Instance!.waveStartsSound, Instance.waveStartsSoundVolume);
 
     public static void PlayIntroSound() => Ready?.PlayOnce(Instance!.introSound, Instance.introSoundVolume);
 
-    public static void PlaySwapPositionSound() => Ready?.PlayOnce(Instance!.swapPositionSound, Instance.swapPositionVolume);
+    public static void PlaySwapPositionSound() =>
+        Ready?.PlayOnce(Instance!.swapPositionSound, Instance.swapPositionVolume);
 
     public static void PlayDamagePulseSound()
     {
@@ -67,7 +69,6 @@ public sealed class AudioController : Component
             return;
 
         source.Clip = aClip;
-        source.Stop();
         source.Play(aDelay);
     }
 

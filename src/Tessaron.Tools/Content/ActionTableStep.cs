@@ -13,7 +13,9 @@ public sealed class ActionTableStep : IContentStep
     public const string Folder = "Properties/actions/";
 
     /// <summary>Every action of the files, with the place where it is written.</summary>
-    public static IEnumerable<(GameAction Action, AssetFile File, XElement Element)> Read(IEnumerable<AssetFile> files) =>
+    public static IEnumerable<(GameAction Action, AssetFile File, XElement Element)> Read(
+        IEnumerable<AssetFile> files
+    ) =>
         from file in files
         from element in SafeXml.LoadWithLines(file).Elements()
         select (new ObjectXmlReader(StoredClasses.Find, file).Read<GameAction>(element), file, element);
@@ -47,5 +49,7 @@ public sealed class ActionTableStep : IContentStep
     }
 
     private static IEnumerable<string> KeysNamedBy(GameAction action) =>
-        StoredLayout.Of(action.GetType()).Members.SelectMany(member => member.Field.GetValue(action) as List<string> ?? []);
+        StoredLayout
+            .Of(action.GetType())
+            .Members.SelectMany(member => member.Field.GetValue(action) as List<string> ?? []);
 }

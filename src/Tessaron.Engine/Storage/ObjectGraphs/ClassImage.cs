@@ -31,7 +31,12 @@ internal sealed record ClassImage(string Name, bool IsSystem, ClassImage.Member[
     private static Member[] OfList(IList list, Type elementType)
     {
         var items = ToArray(list, elementType);
-        return [new("_items", items.GetType(), items), new("_size", typeof(int), list.Count), new("_version", typeof(int), 0)];
+        return
+        [
+            new("_items", items.GetType(), items),
+            new("_size", typeof(int), list.Count),
+            new("_version", typeof(int), 0),
+        ];
     }
 
     private static Member[] OfMap(IDictionary map, Type type, string library)

@@ -50,7 +50,8 @@ public sealed partial class ObjectGraphWriter
         }
         else
         {
-            const byte single = 0, jagged = 1;
+            const byte single = 0,
+                jagged = 1;
             const int rank = 1;
             WriteRecord(SerializationRecordType.BinaryArray, id);
             output.Write(elementType.IsArray ? jagged : single);

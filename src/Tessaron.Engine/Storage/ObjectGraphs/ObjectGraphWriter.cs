@@ -45,7 +45,9 @@ public sealed partial class ObjectGraphWriter
 
     private void WriteGraph(object root)
     {
-        const int noHeaders = -1, majorVersion = 1, minorVersion = 0;
+        const int noHeaders = -1,
+            majorVersion = 1,
+            minorVersion = 0;
         WriteRecord(SerializationRecordType.SerializedStreamHeader, RootId, noHeaders, majorVersion, minorVersion);
         WriteRecord(SerializationRecordType.BinaryLibrary, LibraryId);
         output.Write(library);

@@ -56,7 +56,9 @@ public sealed class ObjectXmlReader(Func<string, Type?> findClass, AssetFile fil
         {
             try
             {
-                return text.Contains(',') ? throw NotA(type) : Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
+                return text.Contains(',')
+                    ? throw NotA(type)
+                    : Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
             }
             catch (Exception failure) when (failure is FormatException or OverflowException)
             {

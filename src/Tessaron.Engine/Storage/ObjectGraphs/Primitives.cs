@@ -19,15 +19,32 @@ internal static class Primitives
     {
         switch (value)
         {
-            case bool flag: output.Write(flag); break;
-            case byte number: output.Write(number); break;
-            case double number: output.Write(number); break;
-            case short number: output.Write(number); break;
-            case int number: output.Write(number); break;
-            case long number: output.Write(number); break;
-            case float number: output.Write(number); break;
-            case uint number: output.Write(number); break;
-            default: throw new NotSupportedException($"{value.GetType()} cannot be stored.");
+            case bool flag:
+                output.Write(flag);
+                break;
+            case byte number:
+                output.Write(number);
+                break;
+            case double number:
+                output.Write(number);
+                break;
+            case short number:
+                output.Write(number);
+                break;
+            case int number:
+                output.Write(number);
+                break;
+            case long number:
+                output.Write(number);
+                break;
+            case float number:
+                output.Write(number);
+                break;
+            case uint number:
+                output.Write(number);
+                break;
+            default:
+                throw new NotSupportedException($"{value.GetType()} cannot be stored.");
         }
     }
 }

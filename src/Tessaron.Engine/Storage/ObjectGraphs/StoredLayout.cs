@@ -42,7 +42,8 @@ public sealed class StoredLayout
     public static bool IsStored(Type type) => type.IsDefined(typeof(SerializableAttribute), inherit: false);
 
     /// <summary>A class's name in a stream: no namespace, and "Outer+Inner" for a nested one.</summary>
-    public static string NameOf(Type type) => type.DeclaringType is { } outer ? $"{NameOf(outer)}+{type.Name}" : type.Name;
+    public static string NameOf(Type type) =>
+        type.DeclaringType is { } outer ? $"{NameOf(outer)}+{type.Name}" : type.Name;
 
     internal void RunBeforeWrite(object target) => Run(beforeWrite, target);
 

@@ -15,19 +15,26 @@ internal static class StreamTypeNames
     /// <summary>Whether a type, or the element type of an array, belongs to the platform.</summary>
     public static bool IsSystem(Type type) => type.Assembly == typeof(object).Assembly;
 
-    public static bool Is(Type type, Type definition) => type.IsGenericType && type.GetGenericTypeDefinition() == definition;
+    public static bool Is(Type type, Type definition) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == definition;
 
     public static string NameOf(Type type, string library) =>
         type switch
         {
             { IsArray: true } => NameOf(type.GetElementType()!, library) + "[]",
-            { IsGenericType: true } => Generic(type.GetGenericTypeDefinition().FullName!, type.GenericTypeArguments, library),
+            { IsGenericType: true } => Generic(
+                type.GetGenericTypeDefinition().FullName!,
+                type.GenericTypeArguments,
+                library
+            ),
             _ => IsSystem(type) ? type.FullName! : StoredLayout.NameOf(type),
         };
 
     public static string Generic(string definition, IEnumerable<Type> arguments, string library)
     {
-        var names = arguments.Select(type => $"[{NameOf(type, library)}, {(IsSystem(type) ? SystemLibrary : library)}]");
+        var names = arguments.Select(type =>
+            $"[{NameOf(type, library)}, {(IsSystem(type) ? SystemLibrary : library)}]"
+        );
         return $"{definition}[{string.Join(',', names)}]";
     }
 

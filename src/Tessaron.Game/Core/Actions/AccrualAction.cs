@@ -8,9 +8,19 @@ public sealed class AccrualAction : GameAction
     public ActionType actionType;
     public int value;
 
-    public enum AttributeType { Gems, Gold, Life }
+    public enum AttributeType
+    {
+        Gems,
+        Gold,
+        Life,
+    }
 
-    public enum ActionType { Increase, Set, Reduce }
+    public enum ActionType
+    {
+        Increase,
+        Set,
+        Reduce,
+    }
 
     public override GameActionTypes Type => GameActionTypes.Accrual;
 

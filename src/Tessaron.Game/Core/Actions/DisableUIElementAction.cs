@@ -17,7 +17,15 @@ public sealed class DisableUIElementAction : GameAction
 
     public override void Action()
     {
-        var element = UIManager.GetUIElement(elementType, towerType, skillType, towerUpgradeType, upgradePackLevel, mobType, regionType);
+        var element = UIManager.GetUIElement(
+            elementType,
+            towerType,
+            skillType,
+            towerUpgradeType,
+            upgradePackLevel,
+            mobType,
+            regionType
+        );
         if (element?.GetComponent<Button>() is { } button)
             button.IsEnabled = !disable;
         else

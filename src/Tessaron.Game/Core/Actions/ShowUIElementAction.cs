@@ -21,6 +21,16 @@ public sealed class ShowUIElementAction : GameAction
         if (elementType == UIElementTypes.WaveButton)
             UIManager.GetPanel<UIHudPanel>()?.IsWaveButtonHidden = !show;
         else
-            UIManager.GetUIElement(elementType, towerType, skillType, towerUpgradeType, upgradePackLevel, mobType, regionType)?.SetActive(show);
+            UIManager
+                .GetUIElement(
+                    elementType,
+                    towerType,
+                    skillType,
+                    towerUpgradeType,
+                    upgradePackLevel,
+                    mobType,
+                    regionType
+                )
+                ?.SetActive(show);
     }
 }

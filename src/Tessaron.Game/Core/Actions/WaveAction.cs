@@ -6,7 +6,12 @@ public sealed class WaveAction : GameAction
 {
     public ActionTypes actionType;
 
-    public enum ActionTypes { Pause, Unpause, SummonNextWave }
+    public enum ActionTypes
+    {
+        Pause,
+        Unpause,
+        SummonNextWave,
+    }
 
     public override GameActionTypes Type => GameActionTypes.Wave;
 

@@ -3,6 +3,8 @@ namespace Tessaron.Game.Core.Configuration;
 /// <summary>What this build of the game can do: the asset "Build/settings", read once.</summary>
 public static class Build
 {
+    public const string SettingsPath = "Build/settings";
+
     public static int Revision => Settings.revision;
 
     public static string BundleVersion => Settings.bundleVersion;
@@ -17,15 +19,18 @@ public static class Build
 
     public static string BundlesListingUrl => Settings.BundleUrl;
 
-    public static string TestInternetUrl => Settings.testInternetUrl is "" ? BundlesListingUrl : Settings.testInternetUrl;
+    public static string TestInternetUrl =>
+        Settings.testInternetUrl is "" ? BundlesListingUrl : Settings.testInternetUrl;
+
+    public static string RewardServerUrl => Settings.rewardServerUrl;
 
     public static bool HasParseSync => Settings.hasParseSync;
 
     public static bool HasRequests => Settings.hasParseSync && Settings.hasRequests;
 
-    internal static byte[] SecretKey => Settings.secretKey;
+    internal static byte[] SecretKey => Convert.FromHexString(Settings.secretKey);
 
-    internal static byte[] InitializationVector => Settings.initializationVector;
+    internal static byte[] InitializationVector => Convert.FromHexString(Settings.initializationVector);
 
     private static BuildSettings Settings => field ??= Load();
 
@@ -36,11 +41,11 @@ public static class Build
         ZRKDebug.LogSystem("Loading BuildSettings");
         try
         {
-            var asset = ResourcesManager.ResourcesLoadAsTextAsset("Build", "settings");
-            if (asset is null)
+            var file = Resources.Locate<TextAsset>(SettingsPath);
+            if (file is null)
                 ZRKDebug.LogWarning("No BuildSettings in resources, creating default BuildSettings...");
 
-            var settings = asset is null ? new BuildSettings() : BuildSettings.Read(asset.ParseXml(asset.FileName));
+            var settings = file is null ? new BuildSettings() : BuildSettings.Read(file);
             ZRKDebug.LogSystem("BuildSettings are ready.");
             return settings;
         }

@@ -1,4 +1,4 @@
-using System.Xml;
+using System.Reflection;
 
 namespace Tessaron.Game.Core.Configuration;
 
@@ -26,9 +26,12 @@ public sealed class BuildSettings
     /// <summary>What the connectivity check fetches, when that is not the bundle listing.</summary>
     public string testInternetUrl = "";
 
+    /// <summary>The address of the server that pays for watched videos.</summary>
+    public string rewardServerUrl = "";
+
     // The cipher only keeps saves from casual editing. Files read only under the pair that they were written with.
-    public byte[] secretKey = Convert.FromHexString("C0505DC5F7D847A681855D97120129A4B214884D4AD7C0F40BF01839EC796E20");
-    public byte[] initializationVector = Convert.FromHexString("37BDFB0C6B49DBA9613F6611A3222F9E");
+    public string secretKey = "C0505DC5F7D847A681855D97120129A4B214884D4AD7C0F40BF01839EC796E20";
+    public string initializationVector = "37BDFB0C6B49DBA9613F6611A3222F9E";
 
     public string BundleUrl =>
         hasCalvenorBundleUrl
@@ -37,60 +40,36 @@ public sealed class BuildSettings
 
     public string BuildFullVersion => $"{bundleVersion}.{revision}";
 
-    /// <summary>Reads the attributes of an element over the defaults.</summary>
-    public static BuildSettings Read(XmlNode node)
+    private static FieldInfo[] Fields => typeof(BuildSettings).GetFields();
+
+    /// <summary>Reads a file of one element, with an attribute for each field that it changes.</summary>
+    /// <exception cref="ContentException">An attribute names no field, or its value does not fit.</exception>
+    public static BuildSettings Read(AssetFile file)
     {
-        var settings = new BuildSettings();
-        settings.ReadOver(node);
-        return settings;
+        var root = SafeXml.LoadWithLines(file);
+        var settings = new ObjectXmlReader(_ => typeof(BuildSettings), file).Read<BuildSettings>(root);
+        return IsHex(settings.secretKey, bytes: 32) && IsHex(settings.initializationVector, bytes: 16)
+            ? settings
+            : throw file.Fault(root, "secretKey takes 64 hexadecimal digits, and initializationVector 32.");
+
+        static bool IsHex(string text, int bytes) => text.Length == 2 * bytes && text.All(char.IsAsciiHexDigit);
     }
 
     public void Copy(BuildSettings? aBuildSettings)
     {
-        if (aBuildSettings is not { } other)
+        if (aBuildSettings is null)
             return;
 
-        (revision, bundleVersion, hasBundles, isTest, hasCalvenorBundleUrl, isMonetizationOn, hasParseSync, hasRequests, oTarvaBundleUrl, calvenorBundleUrl, testInternetUrl) = other.Values;
-        sceneList = [.. other.sceneList];
-        secretKey = [.. other.secretKey];
-        initializationVector = [.. other.initializationVector];
+        foreach (var field in Fields)
+            field.SetValue(this, field.GetValue(aBuildSettings));
+
+        sceneList = [.. sceneList];
     }
 
     /// <summary>Whether everything but the scene list is the same.</summary>
     public bool IsEqual(BuildSettings? aBuildSettings) =>
-        aBuildSettings is { } other
-        && Values == other.Values
-        && secretKey.SequenceEqual(other.secretKey)
-        && initializationVector.SequenceEqual(other.initializationVector);
-
-    private (int, string, bool, bool, bool, bool, bool, bool, string, string, string) Values =>
-        (revision, bundleVersion, hasBundles, isTest, hasCalvenorBundleUrl, isMonetizationOn, hasParseSync, hasRequests, oTarvaBundleUrl, calvenorBundleUrl, testInternetUrl);
-
-    private void ReadOver(XmlNode node)
-    {
-        revision = node.GetIntAttributeValue(nameof(revision), revision);
-        bundleVersion = node.GetStringAttributeValue(nameof(bundleVersion), bundleVersion);
-        hasBundles = node.GetBoolAttributeValue(nameof(hasBundles), hasBundles);
-        isTest = node.GetBoolAttributeValue(nameof(isTest), isTest);
-        hasCalvenorBundleUrl = node.GetBoolAttributeValue(nameof(hasCalvenorBundleUrl), hasCalvenorBundleUrl);
-        isMonetizationOn = node.GetBoolAttributeValue(nameof(isMonetizationOn), isMonetizationOn);
-        hasParseSync = node.GetBoolAttributeValue(nameof(hasParseSync), hasParseSync);
-        hasRequests = node.GetBoolAttributeValue(nameof(hasRequests), hasRequests);
-        oTarvaBundleUrl = node.GetStringAttributeValue(nameof(oTarvaBundleUrl), oTarvaBundleUrl);
-        calvenorBundleUrl = node.GetStringAttributeValue(nameof(calvenorBundleUrl), calvenorBundleUrl);
-        testInternetUrl = node.GetStringAttributeValue(nameof(testInternetUrl), testInternetUrl);
-        secretKey = ReadBytes(node, nameof(secretKey), secretKey);
-        initializationVector = ReadBytes(node, nameof(initializationVector), initializationVector);
-        sceneList = [.. node.GetStringAttributeValue(nameof(sceneList), "").Split(' ', StringSplitOptions.RemoveEmptyEntries)];
-    }
-
-    private static byte[] ReadBytes(XmlNode node, string name, byte[] fallback)
-    {
-        if (node.GetStringAttributeValue(name, null) is not { } digits)
-            return fallback;
-
-        return digits.Length == 2 * fallback.Length
-            ? Convert.FromHexString(digits)
-            : throw new InvalidDataException($"{name} must have {2 * fallback.Length} hexadecimal digits.");
-    }
+        aBuildSettings is not null
+        && Fields.All(field =>
+            field.Name == nameof(sceneList) || Equals(field.GetValue(this), field.GetValue(aBuildSettings))
+        );
 }

@@ -62,7 +62,10 @@ public static class ConstantManager
         currencySymbolDictionary.Clear();
         var constants = root["constants"] ?? throw new InvalidDataException("The element <constants> is missing.");
         foreach (XmlNode node in constants.SelectNodes("currencySymbol")!)
-            currencySymbolDictionary[node.GetStringAttributeValue("iso", "")] = node.GetStringAttributeValue("symbol", "");
+            currencySymbolDictionary[node.GetStringAttributeValue("iso", "")] = node.GetStringAttributeValue(
+                "symbol",
+                ""
+            );
     }
 
     private static void ReadValues(XmlElement root)
@@ -74,7 +77,8 @@ public static class ConstantManager
         NEXT_WAVE_DELAY = Find("nextWaveDelay").GetFloatAttributeValue(value, 0);
         FriendRequestInterval = Find("friendRequestInterval").GetIntAttributeValue(value, FriendRequestInterval);
         ServerTimeSyncInterval = Find("serverTimeSyncInterval").GetFloatAttributeValue(value, ServerTimeSyncInterval);
-        InboxMessagesSyncInterval = Find("inboxMessagesSyncInterval").GetFloatAttributeValue(value, InboxMessagesSyncInterval);
+        InboxMessagesSyncInterval = Find("inboxMessagesSyncInterval")
+            .GetFloatAttributeValue(value, InboxMessagesSyncInterval);
 
         XmlNode? Find(string name) => root.SelectSingleNode($"//{name}");
     }

@@ -31,25 +31,65 @@ public static class MainSettings
         }
     }
 
-    public static bool Music { get => settings.hasMusic; set => Change(ref settings.hasMusic, value); }
+    public static bool Music
+    {
+        get => settings.hasMusic;
+        set => Change(ref settings.hasMusic, value);
+    }
 
-    public static bool Sound { get => settings.hasSound; set => Change(ref settings.hasSound, value); }
+    public static bool Sound
+    {
+        get => settings.hasSound;
+        set => Change(ref settings.hasSound, value);
+    }
 
-    public static int QualityLevel { get => settings.qualityLevel; set => Change(ref settings.qualityLevel, value); }
+    public static int QualityLevel
+    {
+        get => settings.qualityLevel;
+        set => Change(ref settings.qualityLevel, value);
+    }
 
-    public static bool AdFree { get => settings.adFree; set => Change(ref settings.adFree, value); }
+    public static bool AdFree
+    {
+        get => settings.adFree;
+        set => Change(ref settings.adFree, value);
+    }
 
-    public static bool CameraFX { get => settings.cameraFX; set => Change(ref settings.cameraFX, value); }
+    public static bool CameraFX
+    {
+        get => settings.cameraFX;
+        set => Change(ref settings.cameraFX, value);
+    }
 
-    public static bool InfiniteGems { get => settings.infiniteGems; set => Change(ref settings.infiniteGems, value); }
+    public static bool InfiniteGems
+    {
+        get => settings.infiniteGems;
+        set => Change(ref settings.infiniteGems, value);
+    }
 
-    public static bool InfiniteExp { get => settings.infiniteExp; set => Change(ref settings.infiniteExp, value); }
+    public static bool InfiniteExp
+    {
+        get => settings.infiniteExp;
+        set => Change(ref settings.infiniteExp, value);
+    }
 
-    public static bool IsBundlesCached { get => settings.isBundlesCached; set => Change(ref settings.isBundlesCached, value); }
+    public static bool IsBundlesCached
+    {
+        get => settings.isBundlesCached;
+        set => Change(ref settings.isBundlesCached, value);
+    }
 
-    public static bool IsFacebookLogin { get => settings.isFacebookLogin; set => Change(ref settings.isFacebookLogin, value); }
+    public static bool IsFacebookLogin
+    {
+        get => settings.isFacebookLogin;
+        set => Change(ref settings.isFacebookLogin, value);
+    }
 
-    public static bool IsParseLogin { get => settings.isParseLogin; set => Change(ref settings.isParseLogin, value); }
+    public static bool IsParseLogin
+    {
+        get => settings.isParseLogin;
+        set => Change(ref settings.isParseLogin, value);
+    }
 
     private static string FilePath => ZRKSerializer.GetDataPath(SETTINGS_FILE_NAME);
 

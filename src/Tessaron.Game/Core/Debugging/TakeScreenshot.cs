@@ -3,7 +3,7 @@ namespace Tessaron.Game.Core.Debugging;
 /// <summary>Saves the screen into the data folder, under the next free number, when a key goes down.</summary>
 public sealed class TakeScreenshot : Component
 {
-    public string screenKey = "F9";
+    public Key screenKey = Key.F9;
 
     private static int screenshotCount;
 
@@ -15,12 +15,12 @@ public sealed class TakeScreenshot : Component
             path = ZRKSerializer.GetDataPath($"screenshot{++screenshotCount}.png");
         } while (File.Exists(path));
 
-        Device.CaptureScreen(path);
+        Device.Host.CaptureScreen(path);
     }
 
     protected override void OnFrame()
     {
-        if (Keys.WentDown(screenKey))
+        if (Touches.PressedKey == screenKey)
             Take();
     }
 }

@@ -38,7 +38,8 @@ public sealed class UIDebugPanel : CachedComponent
 
     public void OnLog(string aText) => logList.Add(aText);
 
-    public void OnFacebookLoginResult(bool isConnected) => facebookInfoLabel?.SetActive(isConnected && showFacebookInfo);
+    public void OnFacebookLoginResult(bool isConnected) =>
+        facebookInfoLabel?.SetActive(isConnected && showFacebookInfo);
 
     public void OnFacebookMeResult(FacebookProfileData data) => facebookInfoLabel?.Text = data.GetName();
 

@@ -10,7 +10,15 @@ public static class ZRKDebug
 
     private static readonly List<string> linesList = [];
 
-    public enum ZRKLogType { Log, System, Warning, Assert, Error, Exception }
+    public enum ZRKLogType
+    {
+        Log,
+        System,
+        Warning,
+        Assert,
+        Error,
+        Exception,
+    }
 
     /// <summary>Raised with each line that is kept.</summary>
     public static event Action<string>? onLog;
@@ -70,7 +78,7 @@ public static class ZRKDebug
         Reported?.Invoke(type, text);
         AddLine(type, text, stackTrace);
         if (Enabled && type >= ZRKLogType.Assert)
-            Device.Analytics.LogError(ConvertToLogType(type), text, stackTrace);
+            Device.Host.Analytics.ErrorEvent(text);
     }
 
     private static void AddLine(ZRKLogType type, string text, string stackTrace)

@@ -17,7 +17,8 @@ public sealed class GUIElementEvent : GameEvent
 
     public override GameEventTypes Type => GameEventTypes.GUIElement;
 
-    public override bool EqualsTo(GameEvent? aGameEvent) => aGameEvent is GUIElementEvent other && objectType == other.objectType && eventType == other.eventType;
+    public override bool EqualsTo(GameEvent? aGameEvent) =>
+        aGameEvent is GUIElementEvent other && objectType == other.objectType && eventType == other.eventType;
 
     public override string ToString() => $"{base.ToString()} ObjectType={objectType} eventType={eventType}";
 }

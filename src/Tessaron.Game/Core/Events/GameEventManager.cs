@@ -21,7 +21,8 @@ public static partial class GameEventManager
 
     public static event Callback? onNotify;
 
-    public static string FULL_PROPS_PATH => $"{ResourcesManager.FULL_RESOURCES_PROPERTIES_PATH}/{PROPS_FILE_NAME}.bytes";
+    public static string FULL_PROPS_PATH =>
+        $"{ResourcesManager.FULL_RESOURCES_PROPERTIES_PATH}/{PROPS_FILE_NAME}.bytes";
 
     public static void Enable(bool isEnabled) => recieveNotifications = isEnabled;
 

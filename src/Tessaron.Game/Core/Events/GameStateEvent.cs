@@ -19,7 +19,8 @@ public sealed class GameStateEvent : GameEvent
 
     public override GameEventTypes Type => GameEventTypes.GameState;
 
-    public override bool EqualsTo(GameEvent? aGameEvent) => aGameEvent is GameStateEvent other && stateType == other.stateType;
+    public override bool EqualsTo(GameEvent? aGameEvent) =>
+        aGameEvent is GameStateEvent other && stateType == other.stateType;
 
     public override string ToString() => $"{base.ToString()} State={stateType}";
 }

@@ -19,7 +19,8 @@ public sealed class PlayerEvent : GameEvent
 
     public override GameEventTypes Type => GameEventTypes.Player;
 
-    public override bool EqualsTo(GameEvent? aGameEvent) => aGameEvent is PlayerEvent other && actionType == other.actionType;
+    public override bool EqualsTo(GameEvent? aGameEvent) =>
+        aGameEvent is PlayerEvent other && actionType == other.actionType;
 
     public override string ToString() => $"{base.ToString()} Action={actionType}";
 }

@@ -28,7 +28,8 @@ public sealed class PopupWindowEvent : GameEvent
 
     public override GameEventTypes Type => GameEventTypes.PopupWindow;
 
-    public override bool EqualsTo(GameEvent? aGameEvent) => aGameEvent is PopupWindowEvent other && windowType == other.windowType && isOpen == other.isOpen;
+    public override bool EqualsTo(GameEvent? aGameEvent) =>
+        aGameEvent is PopupWindowEvent other && windowType == other.windowType && isOpen == other.isOpen;
 
     public override string ToString() => $"{base.ToString()} IsOpen={isOpen} WindowType={windowType}";
 }

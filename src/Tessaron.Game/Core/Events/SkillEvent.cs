@@ -25,7 +25,8 @@ public sealed class SkillEvent : GameEvent
 
     public override GameEventTypes Type => GameEventTypes.Skill;
 
-    public override bool EqualsTo(GameEvent? aGameEvent) => aGameEvent is SkillEvent other && actionType == other.actionType && skillType == other.skillType;
+    public override bool EqualsTo(GameEvent? aGameEvent) =>
+        aGameEvent is SkillEvent other && actionType == other.actionType && skillType == other.skillType;
 
     public override string ToString() => $"{base.ToString()} Action={actionType} Skill={skillType}";
 }

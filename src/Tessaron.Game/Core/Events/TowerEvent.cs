@@ -6,7 +6,7 @@ public sealed class TowerEvent : GameEvent
 {
     public ActionTypes actionType;
     public TowerTypes towerType;
-    
+
     /// <summary>Makes a stored event stand for every tower event, whatever its action.</summary>
     public bool allTowerTypes;
 
@@ -27,7 +27,9 @@ public sealed class TowerEvent : GameEvent
 
     public override GameEventTypes Type => GameEventTypes.Tower;
 
-    public override bool EqualsTo(GameEvent? aGameEvent) => aGameEvent is TowerEvent other && (allTowerTypes || other.allTowerTypes || (towerType == other.towerType && actionType == other.actionType));
+    public override bool EqualsTo(GameEvent? aGameEvent) =>
+        aGameEvent is TowerEvent other
+        && (allTowerTypes || other.allTowerTypes || (towerType == other.towerType && actionType == other.actionType));
 
     public override string ToString() => $"{base.ToString()} Tower={towerType} Action={actionType}";
 }

@@ -18,7 +18,8 @@ public sealed class UpgradeEvent : GameEvent
 
     public override GameEventTypes Type => GameEventTypes.Upgrade;
 
-    public override bool EqualsTo(GameEvent? aGameEvent) => aGameEvent is UpgradeEvent other && actionType == other.actionType;
+    public override bool EqualsTo(GameEvent? aGameEvent) =>
+        aGameEvent is UpgradeEvent other && actionType == other.actionType;
 
     public override string ToString() => $"{base.ToString()} Action={actionType}";
 }

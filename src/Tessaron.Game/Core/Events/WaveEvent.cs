@@ -6,7 +6,7 @@ public sealed class WaveEvent : GameEvent
 {
     public StateTypes stateType;
     public bool anyNumber;
-    
+
     /// <summary>The wave's index, from 0.</summary>
     public int number;
 
@@ -33,7 +33,9 @@ public sealed class WaveEvent : GameEvent
 
     public override GameEventTypes Type => GameEventTypes.Wave;
 
-    public override bool EqualsTo(GameEvent? aGameEvent) => aGameEvent is WaveEvent other && stateType == other.stateType && (anyNumber || number == other.number);
+    public override bool EqualsTo(GameEvent? aGameEvent) =>
+        aGameEvent is WaveEvent other && stateType == other.stateType && (anyNumber || number == other.number);
 
-    public override string ToString() => anyNumber ? $"{base.ToString()} State={stateType}" : $"{base.ToString()} State={stateType} Number={number}";
+    public override string ToString() =>
+        anyNumber ? $"{base.ToString()} State={stateType}" : $"{base.ToString()} State={stateType} Number={number}";
 }

@@ -5,7 +5,8 @@ namespace Tessaron.Game.Core.Files;
 /// <summary>Opens the property files: the XML documents that hold the game's catalogues and prices.</summary>
 public static class Properties
 {
-    public static string GetFullPath(string aFileName) => $"{ResourcesManager.FULL_RESOURCES_PROPERTIES_PATH}/{aFileName}.xml";
+    public static string GetFullPath(string aFileName) =>
+        $"{ResourcesManager.FULL_RESOURCES_PROPERTIES_PATH}/{aFileName}.xml";
 
     /// <summary>The document element of a property file, or null once the failure is logged.</summary>
     public static XmlElement? LoadFromXml(string? aFileName)

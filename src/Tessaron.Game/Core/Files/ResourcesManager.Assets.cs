@@ -22,11 +22,14 @@ public static partial class ResourcesManager
     public const string BUNDLE_LOCALIZATION_FONTS_PATH = RESOURCES_LOCALIZATION_FONTS_PATH;
     public const string BUNDLE_NOTIFICATIONS_PATH = RESOURCES_NOTIFICATIONS_PATH;
 
-    public static string FULL_RESOURCES_PROPERTIES_PATH => GetFullPath(ContentFolders.Resources, RESOURCES_PROPERTIES_PATH);
+    public static string FULL_RESOURCES_PROPERTIES_PATH =>
+        GetFullPath(ContentFolders.Resources, RESOURCES_PROPERTIES_PATH);
 
-    public static string FULL_RESOURCES_LOCALIZATION_PATH => GetFullPath(ContentFolders.Resources, RESOURCES_LOCALIZATION_PATH);
+    public static string FULL_RESOURCES_LOCALIZATION_PATH =>
+        GetFullPath(ContentFolders.Resources, RESOURCES_LOCALIZATION_PATH);
 
-    public static string FULL_RESOURCES_NOTIFICATIONS_PATH => GetFullPath(ContentFolders.Resources, RESOURCES_NOTIFICATIONS_PATH);
+    public static string FULL_RESOURCES_NOTIFICATIONS_PATH =>
+        GetFullPath(ContentFolders.Resources, RESOURCES_NOTIFICATIONS_PATH);
 
     public static TextAsset? GetProperties(string aFileName) =>
         CrossResourcesLoad<TextAsset>(BUNDLE_PROPERTIES_PATH, RESOURCES_PROPERTIES_PATH, aFileName);
@@ -43,16 +46,23 @@ public static partial class ResourcesManager
     public static Font? GetLocalizationFont(string aFontName) =>
         CrossResourcesLoad<Font>(BUNDLE_LOCALIZATION_FONTS_PATH, RESOURCES_LOCALIZATION_FONTS_PATH, aFontName);
 
-    public static Picture? GetUiTutorialTexture(string aTextureName) => ResourcesLoad<Picture>(RESOURCES_TUTORIAL_TEXTURES_PATH, aTextureName);
+    public static Picture? GetUiTutorialTexture(string aTextureName) =>
+        ResourcesLoad<Picture>(RESOURCES_TUTORIAL_TEXTURES_PATH, aTextureName);
 
-    public static Picture? GetUiRegionTexture(string aTextureName) => ResourcesLoad<Picture>(RESOURCES_REGIONS_TEXTURES_PATH, aTextureName);
+    public static Picture? GetUiRegionTexture(string aTextureName) =>
+        ResourcesLoad<Picture>(RESOURCES_REGIONS_TEXTURES_PATH, aTextureName);
 
-    public static Picture? GetUiMapTexture(string aTextureName) => ResourcesLoad<Picture>(RESOURCES_MAPS_TEXTURES_PATH, aTextureName);
+    public static Picture? GetUiMapTexture(string aTextureName) =>
+        ResourcesLoad<Picture>(RESOURCES_MAPS_TEXTURES_PATH, aTextureName);
 
-    public static Picture? GetUiLevelTexture(string aTextureName) => ResourcesLoad<Picture>(RESOURCES_LEVELS_TEXTURES_PATH, aTextureName);
+    public static Picture? GetUiLevelTexture(string aTextureName) =>
+        ResourcesLoad<Picture>(RESOURCES_LEVELS_TEXTURES_PATH, aTextureName);
 
     public static Picture? GetUiLoadingTextureRandomly() =>
-        ResourcesLoad<Picture>(RESOURCES_LOADING_TEXTURES_PATH, $"{Dice.Cosmetics.Range(1, RESOURCES_LOADING_TEXTURES_COUNT + 1)}");
+        ResourcesLoad<Picture>(
+            RESOURCES_LOADING_TEXTURES_PATH,
+            $"{Dice.Cosmetics.Range(1, RESOURCES_LOADING_TEXTURES_COUNT + 1)}"
+        );
 
     public static Atlas? GetUiAtlas(string anAtlasName) => ResourcesLoad<Atlas>(RESOURCES_UI_ATLASES_PATH, anAtlasName);
 

@@ -43,7 +43,8 @@ public static class XmlExtensions
         Parse(aNode, anAttributeName, aDefaultValue);
 
     public static T GetEnumAttributeValue<T>(this XmlNode? aNode, string anAttributeName, T aDefaultValue)
-        where T : struct, Enum => Enum.TryParse<T>(TextOf(aNode, anAttributeName), out var value) ? value : aDefaultValue;
+        where T : struct, Enum =>
+        Enum.TryParse<T>(TextOf(aNode, anAttributeName), out var value) ? value : aDefaultValue;
 
     /// <exception cref="InvalidDataException">The attribute is missing or names no value.</exception>
     public static T GetRequiredEnum<T>(this XmlNode? aNode, string anAttributeName)
@@ -52,7 +53,9 @@ public static class XmlExtensions
         var text = TextOf(aNode, anAttributeName);
         return Enum.TryParse<T>(text, out var value)
             ? value
-            : throw new InvalidDataException($"<{aNode?.Name} {anAttributeName}=\"{text}\"> names none of {typeof(T).Name}.");
+            : throw new InvalidDataException(
+                $"<{aNode?.Name} {anAttributeName}=\"{text}\"> names none of {typeof(T).Name}."
+            );
     }
 
     public static XmlNode? AddChildNode(this XmlDocument? aDocument, string aNodeName) =>

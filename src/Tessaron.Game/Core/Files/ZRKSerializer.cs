@@ -10,7 +10,7 @@ public static partial class ZRKSerializer
     private static readonly HashSet<string> UnreadableFiles = [];
 
     /// <summary>The path of a file in the folder of the player's data.</summary>
-    public static string GetDataPath(string aFileName) => $"{Runtime.Current.Options.DataDirectory}/{aFileName}";
+    public static string GetDataPath(string aFileName) => $"{Device.DataDirectory}/{aFileName}";
 
     /// <summary>Writes an encrypted object file, and tells whether it is now on the disk.</summary>
     public static bool SerializeObjectToFile(object serializableObject, string filePath) =>
@@ -25,7 +25,10 @@ public static partial class ZRKSerializer
         try
         {
             CreateDirectoryOf(path);
-            SafeFile.Write(path, Encoding.UTF8.GetBytes(string.Concat(texts.Select(text => text + Environment.NewLine))));
+            SafeFile.Write(
+                path,
+                Encoding.UTF8.GetBytes(string.Concat(texts.Select(text => text + Environment.NewLine)))
+            );
         }
         catch (Exception failure)
         {
@@ -38,7 +41,9 @@ public static partial class ZRKSerializer
         try
         {
             CreateDirectoryOf(path);
-            ZRKDebug.LogSystem(isEncrypted ? $"Saving encrypted binary file at {path}" : $"Saving binary file at {path}");
+            ZRKDebug.LogSystem(
+                isEncrypted ? $"Saving encrypted binary file at {path}" : $"Saving binary file at {path}"
+            );
             var bytes = StoredClasses.Write(root);
             if (isEncrypted)
                 bytes = Encrypt(bytes);
@@ -60,7 +65,9 @@ public static partial class ZRKSerializer
 
     private static void CreateDirectoryOf(string path) =>
         Directory.CreateDirectory(
-            Path.GetDirectoryName(path) is { Length: > 0 } directory ? directory : throw new IOException("Directory path is empty")
+            Path.GetDirectoryName(path) is { Length: > 0 } directory
+                ? directory
+                : throw new IOException("Directory path is empty")
         );
 
     private static byte[] Encrypt(byte[] bytes)

@@ -11,7 +11,11 @@ public sealed partial class GameManager
     private bool isLoaded = true;
 
     /// <summary>Whether a level's scene loads at once, or in the background under the loading screen.</summary>
-    public enum LoadingType { Successively, Asynchronously }
+    public enum LoadingType
+    {
+        Successively,
+        Asynchronously,
+    }
 
     public static bool IsLoadingLevel { get; private set; }
 

@@ -13,7 +13,11 @@ public sealed partial class GameManager
     private static UIPanelType mainMenuStartPanel = UIPanelType.UIMapPanel;
 
     /// <summary>Where a scene change leads.</summary>
-    public enum SceneType { MainMenu, Level }
+    public enum SceneType
+    {
+        MainMenu,
+        Level,
+    }
 
     public static bool IsLoadingMainMenu { get; private set; }
 

@@ -14,10 +14,18 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     /// <summary>Raised with true on going to the background, after everything is saved, and with false on return.</summary>
     public static event Action<bool>? onApplicationPause;
 
-    public enum GameState { MainMenu, Loading, Playing, WinScreen, LoseScreen }
+    public enum GameState
+    {
+        MainMenu,
+        Loading,
+        Playing,
+        WinScreen,
+        LoseScreen,
+    }
 
     /// <summary>The game manager, which is made when there is none.</summary>
-    public static new GameManager Instance => FindInstance() ?? new SceneObject(nameof(GameManager)).AddComponent<GameManager>();
+    public static new GameManager Instance =>
+        FindInstance() ?? new SceneObject(nameof(GameManager)).AddComponent<GameManager>();
 
     public static GameState CurrentGameState { get; private set; }
 
@@ -76,7 +84,10 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     protected override void OnApplicationQuit() => SaveAllData();
 
     private static void ApplyTimeScale() =>
-        Time.Scale = IsGamePaused ? 0 : IsGameAccelerated ? ConstantManager.accelerationRatio : 1;
+        Time.Scale =
+            IsGamePaused ? 0
+            : IsGameAccelerated ? ConstantManager.accelerationRatio
+            : 1;
 
     private IEnumerator CheckConnection(Action? show)
     {

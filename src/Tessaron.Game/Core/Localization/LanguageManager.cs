@@ -104,7 +104,8 @@ public static class LanguageManager
     public static string[] GetAllKeyWords(string aGroupName) =>
         textGroupsDictionary.TryGetValue(aGroupName, out var group) ? [.. group.Keys] : [];
 
-    public static string GetFullPath(string aFileName) => $"{ResourcesManager.FULL_RESOURCES_LOCALIZATION_PATH}/{aFileName}.xml";
+    public static string GetFullPath(string aFileName) =>
+        $"{ResourcesManager.FULL_RESOURCES_LOCALIZATION_PATH}/{aFileName}.xml";
 
     private static XmlElement Parse(string fileName) => ResourcesManager.GetLocalization(fileName).ParseXml(fileName);
 

@@ -28,7 +28,8 @@ public sealed partial class PoolManager
 
     public static Mob? Spawn(MobTypes aMobType) => Spawn(Required?.Mobs, aMobType, static mob => mob.Reset());
 
-    public static BaseSkill? Spawn(SkillTypes aSkillType) => Spawn(Required?.Skills, aSkillType, static skill => skill.Reset());
+    public static BaseSkill? Spawn(SkillTypes aSkillType) =>
+        Spawn(Required?.Skills, aSkillType, static skill => skill.Reset());
 
     public static GameHelper? Spawn(GameHelperTypes aGameHelperType) =>
         Spawn(Required?.Helpers, aGameHelperType, static helper => helper.Reset());
@@ -66,7 +67,8 @@ public sealed partial class PoolManager
     }
 
     /// <summary>A new collectable, which is never pooled.</summary>
-    public static SceneObject? SpawnCollectableObject(string name) => ResourcesManager.GetTemplateSpawnObject(name)?.Instantiate();
+    public static SceneObject? SpawnCollectableObject(string name) =>
+        ResourcesManager.GetTemplateSpawnObject(name)?.Instantiate();
 
     private static TObject? Spawn<TKind, TObject>(Pool<TKind, TObject>? pool, TKind kind, Action<TObject> reset)
         where TKind : struct, Enum

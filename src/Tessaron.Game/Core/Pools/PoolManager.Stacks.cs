@@ -15,7 +15,8 @@ public sealed partial class PoolManager
 
     public static bool HasPool(TowerTypes kind) => GetPool(kind) is not null;
 
-    public static IReadOnlyCollection<Projectile>? GetPool(ProjectileTypes kind) => Registered?.Projectiles.GetStack(kind);
+    public static IReadOnlyCollection<Projectile>? GetPool(ProjectileTypes kind) =>
+        Registered?.Projectiles.GetStack(kind);
 
     public static IReadOnlyCollection<Mob>? GetPool(MobTypes kind) => Registered?.Mobs.GetStack(kind);
 

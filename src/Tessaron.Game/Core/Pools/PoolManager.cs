@@ -15,17 +15,22 @@ public sealed partial class PoolManager : SceneSingleton<PoolManager>
     public Transform? towersParent;
 
     // Made on first use, because an object that wakes before the manager may already spawn.
-    private Pool<ProjectileTypes, Projectile> Projectiles => field ??= new(projectilesParent ?? Transform, ResourcesManager.GetTemplate);
+    private Pool<ProjectileTypes, Projectile> Projectiles =>
+        field ??= new(projectilesParent ?? Transform, ResourcesManager.GetTemplate);
 
     private Pool<MobTypes, Mob> Mobs => field ??= new(mobsParent ?? Transform, ResourcesManager.GetTemplate);
 
-    private Pool<EffectTypes, Effect> Effects => field ??= new(effectsParent ?? Transform, ResourcesManager.GetTemplate);
+    private Pool<EffectTypes, Effect> Effects =>
+        field ??= new(effectsParent ?? Transform, ResourcesManager.GetTemplate);
 
-    private Pool<SkillTypes, BaseSkill> Skills => field ??= new(skillsParent ?? Transform, ResourcesManager.GetTemplate);
+    private Pool<SkillTypes, BaseSkill> Skills =>
+        field ??= new(skillsParent ?? Transform, ResourcesManager.GetTemplate);
 
-    private Pool<GameHelperTypes, GameHelper> Helpers => field ??= new(helpersParent ?? Transform, ResourcesManager.GetTemplate);
+    private Pool<GameHelperTypes, GameHelper> Helpers =>
+        field ??= new(helpersParent ?? Transform, ResourcesManager.GetTemplate);
 
-    private Pool<TowerTypes, BaseTower> Towers => field ??= new(towersParent ?? Transform, ResourcesManager.GetTemplate);
+    private Pool<TowerTypes, BaseTower> Towers =>
+        field ??= new(towersParent ?? Transform, ResourcesManager.GetTemplate);
 
     public static void Despawn(Projectile? aProjectile)
     {

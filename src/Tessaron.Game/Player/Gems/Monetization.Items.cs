@@ -5,7 +5,14 @@ namespace Tessaron.Game.Player.Gems;
 public static partial class Monetization
 {
     /// <summary>What a purchase brings.</summary>
-    public enum ItemType { IAP_NONE, IAP_GEM, IAP_LIFE, IAP_STAR, IAP_PREMIUM }
+    public enum ItemType
+    {
+        IAP_NONE,
+        IAP_GEM,
+        IAP_LIFE,
+        IAP_STAR,
+        IAP_PREMIUM,
+    }
 
     /// <summary>A count of something, for a cost.</summary>
     public class Item
@@ -41,7 +48,11 @@ public static partial class Monetization
         public string marketId_itunes = "";
         public bool isActive;
 
-        public string CurrentMarketID { get => marketId_android; set => marketId_android = value; }
+        public string CurrentMarketID
+        {
+            get => marketId_android;
+            set => marketId_android = value;
+        }
 
         public override void SerializeTo(XmlNode? aNode)
         {

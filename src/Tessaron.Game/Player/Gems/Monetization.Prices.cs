@@ -23,9 +23,11 @@ public static partial class Monetization
     /// <summary>The pack of gold that is sold in battle.</summary>
     public static Item GoldItem { get; } = new();
 
-    public static int GetSkillCooldownResetCost(SkillTypes aSkillType) => skillPricesDictionary.GetValueOrDefault(aSkillType);
+    public static int GetSkillCooldownResetCost(SkillTypes aSkillType) =>
+        skillPricesDictionary.GetValueOrDefault(aSkillType);
 
-    public static void SetSkillCooldownResetCost(SkillTypes aSkillType, int aCost) => skillPricesDictionary[aSkillType] = aCost;
+    public static void SetSkillCooldownResetCost(SkillTypes aSkillType, int aCost) =>
+        skillPricesDictionary[aSkillType] = aCost;
 
     public static SkillTypes[] GetSkillTypes() => [.. skillPricesDictionary.Keys];
 }

@@ -26,7 +26,11 @@ public static partial class Monetization
     /// <summary>Restores one portion when one is due and no level is being played.</summary>
     public static void UpdateGems()
     {
-        if (IsGemsFull || Time.Real < gemsNextRestoringTime || GameManager.CurrentGameState == GameManager.GameState.Playing)
+        if (
+            IsGemsFull
+            || Time.Real < gemsNextRestoringTime
+            || GameManager.CurrentGameState == GameManager.GameState.Playing
+        )
             return;
 
         LastGemsRestoringTime = Now;

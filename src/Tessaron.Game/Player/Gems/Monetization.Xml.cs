@@ -19,10 +19,18 @@ public static partial class Monetization
         {
             switch (node.Name)
             {
-                case SETTINGS_NODE_NAME: ReadSettings(node); break;
-                case SKILLS_NODE_NAME: ReadSkills(node); break;
-                case UPGRADES_NODE_NAME: ReadUpgrades(node); break;
-                case GOLD_NODE_NAME: GoldItem.DeserializeFrom(node); break;
+                case SETTINGS_NODE_NAME:
+                    ReadSettings(node);
+                    break;
+                case SKILLS_NODE_NAME:
+                    ReadSkills(node);
+                    break;
+                case UPGRADES_NODE_NAME:
+                    ReadUpgrades(node);
+                    break;
+                case GOLD_NODE_NAME:
+                    GoldItem.DeserializeFrom(node);
+                    break;
             }
         }
     }

@@ -43,7 +43,11 @@ public static partial class Monetization
         }
     }
 
-    public static int BankGems { get => data.bankGems; set => data.bankGems = value; }
+    public static int BankGems
+    {
+        get => data.bankGems;
+        set => data.bankGems = value;
+    }
 
     public static int TotalGems => Gems + BankGems;
 
@@ -64,9 +68,17 @@ public static partial class Monetization
         set => data.lastGemsChangeTime = Utilities.ClampLong0Max(value);
     }
 
-    public static ParseLoginState ParseLoginState { get => data.parseLoginState; set => data.parseLoginState = value; }
+    public static ParseLoginState ParseLoginState
+    {
+        get => data.parseLoginState;
+        set => data.parseLoginState = value;
+    }
 
-    public static bool HasPremium { get => data.hasPremium; set => data.hasPremium = value; }
+    public static bool HasPremium
+    {
+        get => data.hasPremium;
+        set => data.hasPremium = value;
+    }
 
     private static long Now => ParseManager.CurrentServerTime;
 

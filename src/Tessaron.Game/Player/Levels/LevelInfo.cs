@@ -31,7 +31,13 @@ public sealed partial class LevelInfo
         if (aLevelInfo is not { } other)
             return;
 
-        (region, package, level, scene, mapPosition) = (other.region, other.package, other.level, other.scene, other.mapPosition);
+        (region, package, level, scene, mapPosition) = (
+            other.region,
+            other.package,
+            other.level,
+            other.scene,
+            other.mapPosition
+        );
         (StartCost, restartCost, RewardGems) = (other.StartCost, other.restartCost, other.RewardGems);
         (isBonus, hasFacebookButton, hasRateAppPopup) = (other.isBonus, other.hasFacebookButton, other.hasRateAppPopup);
     }
@@ -42,34 +48,92 @@ public sealed partial class LevelInfo
         DeserializeFrom(anXmlNode);
     }
 
-    public LevelInfo(RegionTypes aRegionType, int aPackageNumber, int aLevelNumber, string? aSceneName, Vector2 aMapPosition, int aStartCost, int aRestartCost, int aGems, bool facebookButton, bool rateAppPopup, bool aIsBonus)
+    public LevelInfo(
+        RegionTypes aRegionType,
+        int aPackageNumber,
+        int aLevelNumber,
+        string? aSceneName,
+        Vector2 aMapPosition,
+        int aStartCost,
+        int aRestartCost,
+        int aGems,
+        bool facebookButton,
+        bool rateAppPopup,
+        bool aIsBonus
+    )
     {
-        (region, package, level, scene, mapPosition) = (aRegionType, aPackageNumber, aLevelNumber, aSceneName ?? "", aMapPosition);
+        (region, package, level, scene, mapPosition) = (
+            aRegionType,
+            aPackageNumber,
+            aLevelNumber,
+            aSceneName ?? "",
+            aMapPosition
+        );
         (StartCost, restartCost, RewardGems) = (aStartCost, aRestartCost, aGems);
         (isBonus, hasFacebookButton, hasRateAppPopup) = (aIsBonus, facebookButton, rateAppPopup);
     }
 
-    public RegionTypes Region { get => region; set => region = value; }
+    public RegionTypes Region
+    {
+        get => region;
+        set => region = value;
+    }
 
     /// <summary>The place of the region in the play order, from 0.</summary>
-    public int RegionIndex { get => RegionManager.GetOrderIndexOf(region); set => region = RegionManager.GetRegionType(value); }
+    public int RegionIndex
+    {
+        get => RegionManager.GetOrderIndexOf(region);
+        set => region = RegionManager.GetRegionType(value);
+    }
 
-    public int Package { get => package; set => package = value; }
+    public int Package
+    {
+        get => package;
+        set => package = value;
+    }
 
     /// <summary>The number within the region, from 1, counted across its packages.</summary>
-    public int Level { get => level; set => level = value; }
+    public int Level
+    {
+        get => level;
+        set => level = value;
+    }
 
-    public string Scene { get => scene; set => scene = value; }
+    public string Scene
+    {
+        get => scene;
+        set => scene = value;
+    }
 
-    public Vector2 MapPosition { get => mapPosition; set => mapPosition = value; }
+    public Vector2 MapPosition
+    {
+        get => mapPosition;
+        set => mapPosition = value;
+    }
 
-    public int StartCost { get => Math.Max(cost, startCost); set => (cost, startCost) = (0, value); }
+    public int StartCost
+    {
+        get => Math.Max(cost, startCost);
+        set => (cost, startCost) = (0, value);
+    }
 
-    public int RestartCost { get => restartCost; set => restartCost = value; }
+    public int RestartCost
+    {
+        get => restartCost;
+        set => restartCost = value;
+    }
 
-    public int RewardGems { get => Math.Max(gems, rewardGems); set => (gems, rewardGems) = (0, value); }
+    public int RewardGems
+    {
+        get => Math.Max(gems, rewardGems);
+        set => (gems, rewardGems) = (0, value);
+    }
 
-    public bool IsBonus { get => isBonus; set => isBonus = value; }
+    public bool IsBonus
+    {
+        get => isBonus;
+        set => isBonus = value;
+    }
 
     public bool HasFacebookButton
     {
@@ -77,7 +141,11 @@ public sealed partial class LevelInfo
         set => hasFacebookButton = value;
     }
 
-    public bool HasRateAppPopup { get => hasRateAppPopup; set => hasRateAppPopup = value; }
+    public bool HasRateAppPopup
+    {
+        get => hasRateAppPopup;
+        set => hasRateAppPopup = value;
+    }
 
     /// <summary>The level's name in analytics events.</summary>
     public string Area => $"{RegionIndex + 1L}_{level}";

@@ -51,7 +51,8 @@ public static partial class RegionManager
         return null;
     }
 
-    public static LevelInfo? GetLevelInfo(string? aSceneName) => GetAllLevels().FirstOrDefault(level => level.Scene == aSceneName);
+    public static LevelInfo? GetLevelInfo(string? aSceneName) =>
+        GetAllLevels().FirstOrDefault(level => level.Scene == aSceneName);
 
     public static bool HasLevel(string? aSceneName) => GetLevelInfo(aSceneName) is not null;
 
@@ -73,5 +74,6 @@ public static partial class RegionManager
 
     public static string[] GetAllSceneNames() => [.. GetAllLevels().Select(level => level.Scene)];
 
-    private static IEnumerable<LevelInfo> LevelsOf(RegionTypes region) => PackagesOf(region).Values.SelectMany(levels => levels);
+    private static IEnumerable<LevelInfo> LevelsOf(RegionTypes region) =>
+        PackagesOf(region).Values.SelectMany(levels => levels);
 }

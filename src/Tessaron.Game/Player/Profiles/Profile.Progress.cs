@@ -66,5 +66,7 @@ public sealed partial class Profile
     public int CompareTo(Profile other) =>
         lastPassedLevelInfo.Compare(other.lastPassedLevelInfo) is not 0 and var byLevel
             ? byLevel
-            : (totalGainedExperiencePoints, lastSyncTime).CompareTo((other.totalGainedExperiencePoints, other.lastSyncTime));
+            : (totalGainedExperiencePoints, lastSyncTime).CompareTo(
+                (other.totalGainedExperiencePoints, other.lastSyncTime)
+            );
 }

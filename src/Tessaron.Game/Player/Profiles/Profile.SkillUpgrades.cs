@@ -12,7 +12,8 @@ public sealed partial class Profile
     public bool CanUpgradeSkill(SkillTypes aSkillType, int aPackLevel, int aSkillUpgradeLevel)
     {
         var previous = UpgradeManager.Upgrades.GetSkillUpgradesPack(aSkillType, aPackLevel - 1);
-        return HasSkill(aSkillType) && BoughtSkillUpgrades.IsOpen(aSkillType, aPackLevel, aSkillUpgradeLevel, previous?.unlockLevel);
+        return HasSkill(aSkillType)
+            && BoughtSkillUpgrades.IsOpen(aSkillType, aPackLevel, aSkillUpgradeLevel, previous?.unlockLevel);
     }
 
     /// <summary>Records a purchase and applies it, unless it was bought before.</summary>

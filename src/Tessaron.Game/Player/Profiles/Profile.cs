@@ -29,7 +29,19 @@ public sealed partial class Profile
         ExperiencePoints = 0;
 
         // Level 0 is no level, but the one after it is the first.
-        lastPassedLevelInfo = new LevelInfo(RegionManager.GetFirstRegionType(), 0, 0, "", Vector2.Zero, 1, 1, 1, false, false, false);
+        lastPassedLevelInfo = new LevelInfo(
+            RegionManager.GetFirstRegionType(),
+            0,
+            0,
+            "",
+            Vector2.Zero,
+            1,
+            1,
+            1,
+            false,
+            false,
+            false
+        );
         lastPlayedLevelInfo = new LevelInfo(lastPassedLevelInfo);
     }
 
@@ -53,9 +65,17 @@ public sealed partial class Profile
 
     public string UserUID => Device.Id;
 
-    public DifficultyTypes Difficulty { get => difficultyType; set => difficultyType = value; }
+    public DifficultyTypes Difficulty
+    {
+        get => difficultyType;
+        set => difficultyType = value;
+    }
 
-    public long LastSyncTime { get => lastSyncTime; set => lastSyncTime = value; }
+    public long LastSyncTime
+    {
+        get => lastSyncTime;
+        set => lastSyncTime = value;
+    }
 
     public int UnlockedMobCount => mobTypesList.Count;
 
@@ -98,5 +118,7 @@ public sealed partial class Profile
         && lastPlayedLevelInfo is { Level: >= 0 }
         && !experienceDictionary.ContainsValue(null!)
         && !blockedActionsDictionary.ContainsValue(null!)
-        && towerUpgradesDictionary.Values.Concat(skillUpgradesDictionary.Values).All(packs => packs?.ContainsValue(null!) == false);
+        && towerUpgradesDictionary
+            .Values.Concat(skillUpgradesDictionary.Values)
+            .All(packs => packs?.ContainsValue(null!) == false);
 }
