@@ -1,5 +1,6 @@
 using Tessaron.Engine.Geometry;
 using Tessaron.Engine.Scenes;
+using Tessaron.Engine.Widgets;
 
 namespace Tessaron.Engine.Physics;
 
@@ -18,6 +19,10 @@ public sealed class Colliders : RuntimeService
         foreach (var collider in Runtime.Service<Colliders>().running)
         {
             if ((layerMask & (1 << collider.Owner.Layer)) == 0 || collider.DistanceAlong(ray) is not { } distance)
+                continue;
+
+            // The interface's colliders lie on its own plane, not in the world.
+            if (collider.Owner.GetComponentInParents<UiRoot>() is not null)
                 continue;
             if (nearest.Collider is null ? distance <= maxDistance : distance < nearest.Distance)
                 nearest = new RayHit(collider, ray.At(distance), distance);

@@ -1,0 +1,64 @@
+using System.Buffers.Binary;
+using Tessaron.Engine.Assets;
+
+namespace Tessaron.Engine.Widgets;
+
+/// <summary>What a widget can show: a drawing, a PNG file or a model's portrait. Only the desktop rasterises it.</summary>
+public sealed class Picture : IAsset<Picture>
+{
+    private Picture(string name, Vector2 size) => (Name, Size) = (name, size);
+
+    public static IReadOnlyList<string> Extensions { get; } = [".svg", ".png"];
+
+    public string Name { get; }
+
+    /// <summary>The natural size, in units of the interface.</summary>
+    public Vector2 Size { get; }
+    public float Width => Size.X;
+    public float Height => Size.Y;
+    public Border Border { get; private init; }
+
+    public string? Svg { get; private init; }
+
+    /// <summary>The bytes of an image file.</summary>
+    public byte[]? Encoded { get; private init; }
+
+    /// <summary>The name of the model that this is a portrait of.</summary>
+    public string? Model { get; private init; }
+
+    /// <summary>The picture that this is the colourless version of.</summary>
+    public Picture? Colored { get; private init; }
+
+    /// <summary>The same picture without its colours.</summary>
+    public Picture Gray =>
+        field ??= Colored is null ? new Picture(Name + "Gray", Size) { Border = Border, Colored = this } : this;
+
+    public static Picture Load(AssetFile file) =>
+        file.Extension == ".svg"
+            ? FromDrawing(file, tone: "")
+            : FromPng(file.Name, file.ReadBytes()) ?? throw file.Fault(1, "This is not a PNG image.");
+
+    /// <summary>The picture in the bytes of a PNG file; none when they are something else.</summary>
+    public static Picture? FromPng(string name, byte[] bytes)
+    {
+        const int SizeOffset = 16;
+        const int LongestSide = 8192;
+        if (bytes is not [0x89, (byte)'P', (byte)'N', (byte)'G', ..] || bytes.Length < SizeOffset + 8)
+            return null;
+        var width = BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(SizeOffset));
+        var height = BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(SizeOffset + 4));
+        return width is > 0 and <= LongestSide && height is > 0 and <= LongestSide
+            ? new Picture(name, new Vector2(width, height)) { Encoded = bytes }
+            : null;
+    }
+
+    public static Picture PortraitOf(string model, Vector2 size) => new(model, size) { Model = model };
+
+    public override string ToString() => Name;
+
+    internal static Picture FromDrawing(AssetFile file, string tone)
+    {
+        var drawing = new Drawing(file, tone);
+        return new Picture(tone + file.Name, drawing.Size) { Svg = drawing.Text, Border = drawing.Border };
+    }
+}
