@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using Tessaron.Desktop.Rendering.Gpu;
+using Tessaron.Desktop.Rendering.Land;
 using Tessaron.Desktop.Rendering.Portraits;
 using Tessaron.Desktop.Rendering.World;
 using Tessaron.Engine.Graphics;
@@ -43,6 +44,10 @@ public sealed class FrameRenderer : IDisposable
         models = new ModelPass(gl, modelShaders);
         scenery = new SceneryCache(gl, DrawScenery, models);
         Portraits = new PortraitStudio(gl, frame.Cache, modelShaders);
+
+        Add(RenderStage.Scenery, new LandPass(gl));
+        Add(RenderStage.Liquids, new LiquidPass(gl));
+        Add(RenderStage.Particles, new HaloPass(gl));
 
         meshShaders = new MeshShaders(gl);
         Add(RenderStage.Scenery, new MeshPass(meshShaders, RenderStage.Scenery));

@@ -16,11 +16,10 @@ internal sealed class Statement(SourceLine where, string[] words)
 
     /// <summary>The lines of a text that say something; a # starts a comment.</summary>
     public static IEnumerable<Statement> Split(AssetFile file) =>
-        file.ReadLines()
-            .Select(line => new Statement(
-                line.Where,
-                line.Text.Split('#')[0].Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries)
-            ));
+        file.ReadLines().Select(line => Of(line.Text, line.Where));
+
+    public static Statement Of(string text, SourceLine where) =>
+        new(where, text.Split('#')[0].Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries));
 
     public ContentException Error(string message) => where.Fault(message);
 
