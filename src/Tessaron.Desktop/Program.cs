@@ -1,1 +1,3 @@
-return 0;
+using Tessaron.Desktop.Hosting;
+
+return new CommandLine().Run(args, Launcher.Run);

@@ -7,8 +7,8 @@ namespace Tessaron.Desktop.Hosting;
 /// <summary>A native window with an OpenGL 3.3 core context, current on the thread that opened it.</summary>
 public sealed unsafe class GlWindow : IDisposable
 {
-    private const int MinimumWidth = 480;
-    private const int MinimumHeight = 320;
+    public const int MinimumWidth = 480;
+    public const int MinimumHeight = 320;
     private const float UsualRefreshRate = 60;
 
     private readonly SDL_Window* window;
@@ -45,6 +45,8 @@ public sealed unsafe class GlWindow : IDisposable
 
     /// <summary>Pixels to one unit of the coordinates that mouse events carry.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(window);
+
+    public bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>Frames a second of the display that the window is on.</summary>
     public float RefreshRate

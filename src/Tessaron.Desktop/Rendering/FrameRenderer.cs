@@ -1,6 +1,7 @@
 using Silk.NET.OpenGL;
 using Tessaron.Desktop.Rendering.Gpu;
 using Tessaron.Desktop.Rendering.Land;
+using Tessaron.Desktop.Rendering.Particles;
 using Tessaron.Desktop.Rendering.Portraits;
 using Tessaron.Desktop.Rendering.World;
 using Tessaron.Engine.Graphics;
@@ -55,6 +56,7 @@ public sealed class FrameRenderer : IDisposable
         Add(RenderStage.Models, new MeshPass(meshShaders, RenderStage.Models));
         Add(RenderStage.Particles, new MeshPass(meshShaders, RenderStage.Particles));
         Add(RenderStage.Models, models);
+        Add(RenderStage.Particles, new ParticlePass(gl));
     }
 
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>

@@ -6,7 +6,7 @@ namespace Tessaron.Engine.Particles;
 public sealed partial class ParticleSystem
 {
     /// <summary>With none, the system only keeps time for those below it.</summary>
-    public ParticleSprite? Sprite { get; set; }
+    public Texture? Sprite { get; set; }
     public ParticleFacing Facing { get; set; }
 
     /// <summary>From 0, which covers what is behind like paint, to 1, which adds to it like light.</summary>

@@ -18,7 +18,17 @@ internal sealed partial class ModelReader
         (part, twin) = (found[0], found is [var right, .., var left] && IsPair(right, left) ? left : null);
     }
 
-    private void ReadPoint(Statement line) => AddPart(line, line.Word("the point's name"));
+    /// <summary>Adds a part that carries no shapes, or moves the one that the model has inherited.</summary>
+    private void ReadPoint(Statement line)
+    {
+        var pointName = line.Word("the point's name");
+        if (PartsNamed(pointName).FirstOrDefault(-1) is not (>= 0 and var index))
+            AddPart(line, pointName);
+        else if (Existing(line, line.Word("the parent part"))[0] == blueprint.Parts[index].Parent)
+            blueprint.Parts[index] = blueprint.Parts[index] with { Pivot = line.Vector() };
+        else
+            throw line.Error($"The point '{pointName}' can be moved, but not given another parent.");
+    }
 
     private void AddPart(Statement line, string partName)
     {

@@ -1,0 +1,92 @@
+using Tessaron.Desktop.Rendering.Gpu;
+using Tessaron.Engine.Graphics;
+using Tessaron.Engine.Particles;
+
+namespace Tessaron.Desktop.Rendering.Particles;
+
+/// <summary>Draws all live particles from one buffer: marks on the ground first, then the rest in the systems' order.</summary>
+public sealed class ParticlePass(Silk.NET.OpenGL.GL gl) : IRenderPass
+{
+    private const string VertexShader =
+        ShaderLibrary.World
+        + """
+            layout(location = 0) in vec3 position;
+            layout(location = 1) in vec2 corner;
+            layout(location = 2) in vec4 color;
+            out vec2 uv;
+            flat out vec4 tint;
+
+            void main() {
+                gl_Position = viewProjection * vec4(position, 1);
+                vec4 mist = air(position, gl_Position);
+                uv = corner;
+                tint = vec4(color.rgb * mist.a + mist.rgb * color.a, color.a);
+            }
+            """;
+
+    private const string FragmentShader = """
+        uniform sampler2D sprite;
+        in vec2 uv;
+        flat in vec4 tint;
+        out vec4 result;
+
+        void main() {
+            result = texture(sprite, uv) * tint;
+        }
+        """;
+
+    private readonly ShaderProgram program = new(gl, VertexShader, FragmentShader);
+    private readonly GeometryBuffer<ParticleCorner> buffer = new(
+        gl,
+        VertexAttribute.Float3,
+        VertexAttribute.Float2,
+        VertexAttribute.Bytes4
+    );
+    private readonly ParticleQuads quads = new();
+    private readonly List<(Texture Sprite, int EndQuad)> runs = [];
+
+    public void Draw(Frame frame)
+    {
+        quads.Begin(frame.Viewpoint);
+        runs.Clear();
+        Gather(onGround: true);
+        Gather(onGround: false);
+        if (quads.Count == 0)
+            return;
+
+        // With colours already multiplied by their opacity, one blend both covers and adds.
+        gl.SetState(Blending.Alpha, testDepth: true);
+        frame.Use(program);
+        buffer.UploadQuads(quads.Corners);
+        var start = 0;
+        foreach (var (sprite, end) in runs)
+        {
+            frame.Cache[sprite].Bind();
+            buffer.Draw(start * 6, (end - start) * 6);
+            start = end;
+        }
+    }
+
+    public void Dispose()
+    {
+        program.Dispose();
+        buffer.Dispose();
+    }
+
+    private void Gather(bool onGround)
+    {
+        foreach (var system in ParticleSystem.All)
+        {
+            if (
+                system.Sprite is not { } sprite
+                || system.Particles.IsEmpty
+                || (system.Facing == ParticleFacing.Horizontal) != onGround
+            )
+                continue;
+            quads.Add(system, Quality.Current.ParticleShare);
+            if (runs.Count > 0 && runs[^1].Sprite == sprite)
+                runs.RemoveAt(runs.Count - 1);
+            runs.Add((sprite, quads.Count));
+        }
+    }
+}

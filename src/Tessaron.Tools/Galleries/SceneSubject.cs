@@ -1,0 +1,32 @@
+using Tessaron.Engine.Assets;
+using Tessaron.Engine.Scenes;
+using Tessaron.Engine.Templates;
+
+namespace Tessaron.Tools.Galleries;
+
+/// <summary>Every scene, as the screen shows it after it has run for a while.</summary>
+public sealed class SceneSubject : ISubject
+{
+    private const string Folder = "Scenes/";
+
+    public void Exhibit(Gallery gallery)
+    {
+        foreach (var file in Resources.List<SceneAsset>(Folder).Where(file => gallery.Wants(file.Path)))
+        {
+            if (Resources.Load<Outline>(file).IsAbstract)
+                continue;
+
+            // A load in the background waits for whatever the scene builds on other threads.
+            var load = Scene.LoadInBackground(file.Path[Folder.Length..]);
+            while (load is { IsDone: false })
+            {
+                gallery.Runtime.Advance(0);
+                Thread.Sleep(1);
+            }
+
+            gallery.Run(gallery.Seconds);
+            using var picture = gallery.Capture();
+            gallery.Save(file.Path, picture);
+        }
+    }
+}
