@@ -11,7 +11,7 @@ public static class UIGridExtension
         if (perLine == 0 || perLine >= listCount || !isInLastRow)
             return 0;
 
-        var cell = grid.Arrangement == Arrangement.Horizontal ? grid.CellWidth : grid.CellHeight;
+        var cell = grid.Arrangement == Axis.Horizontal ? grid.CellWidth : grid.CellHeight;
         return cell * (perLine - listCount % perLine) / 2;
     }
 }

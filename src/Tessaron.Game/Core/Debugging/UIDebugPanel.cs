@@ -75,7 +75,11 @@ public sealed class UIDebugPanel : CachedComponent
         ZRKDebug.onLog -= OnLog;
     }
 
-    protected override void OnSceneLoaded() => UpdateInfo();
+    protected override void OnSceneLoaded()
+    {
+        if (Build.TestBuild)
+            UpdateInfo();
+    }
 
     protected override void OnFrame()
     {

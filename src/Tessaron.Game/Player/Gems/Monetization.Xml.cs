@@ -97,7 +97,7 @@ public static partial class Monetization
         node.AddAttribute("resetSkillUpgradesCost", ResetSkillUpgradesCost);
     }
 
-    private static void LoadProperties()
+    public static void LoadProperties()
     {
         ZRKDebug.LogSystem("Loading Monetization XML Data...");
         try

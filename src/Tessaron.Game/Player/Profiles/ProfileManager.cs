@@ -4,6 +4,7 @@ namespace Tessaron.Game.Player.Profiles;
 public static class ProfileManager
 {
     public const string PROFILES_FILE_NAME = "profiles.bin";
+    public const string DEFAULT_PROFILE_MSG = "Creating default profile...";
 
     public static readonly Signal<Profile?> OnCurrentProfileChanged = new();
 
@@ -34,8 +35,8 @@ public static class ProfileManager
         }
         else
         {
-            ZRKDebug.LogError("Creating default profile...");
-            Log.Warning("Creating default profile...");
+            ZRKDebug.LogError(DEFAULT_PROFILE_MSG);
+            Log.Warning(DEFAULT_PROFILE_MSG);
         }
 
         if (!profilesDictionary.ContainsKey(0))
