@@ -1,5 +1,7 @@
 using SkiaSharp;
+using Tessaron.Engine.Assets;
 using Tessaron.Engine.Graphics;
+using Tessaron.Engine.Widgets;
 
 namespace Tessaron.Tools.Galleries;
 
@@ -7,12 +9,14 @@ namespace Tessaron.Tools.Galleries;
 public sealed class Sheet : IDisposable
 {
     private readonly SKCanvas canvas;
-    private readonly SKFont font = new(SKTypeface.Default, 14);
+    private readonly SKTypeface typeface = LoadTypeface();
+    private readonly SKFont font;
     private readonly SKPaint paint = new() { IsAntialias = true };
 
     public Sheet(int width, int height)
     {
         Bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        font = new SKFont(typeface, 15);
         canvas = new SKCanvas(Bitmap);
         canvas.Clear(new SKColor(0x6c, 0x72, 0x88));
     }
@@ -48,7 +52,14 @@ public sealed class Sheet : IDisposable
     {
         paint.Dispose();
         font.Dispose();
+        typeface.Dispose();
         canvas.Dispose();
         Bitmap.Dispose();
+    }
+
+    private static SKTypeface LoadTypeface()
+    {
+        using var file = SKData.CreateCopy(Resources.Find<Typeface>("UI/Typefaces/NunitoBold")?.File ?? []);
+        return SKTypeface.FromData(file) ?? SKTypeface.CreateDefault();
     }
 }

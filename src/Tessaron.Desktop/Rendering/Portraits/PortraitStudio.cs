@@ -49,8 +49,12 @@ public sealed class PortraitStudio : IDisposable
         var pixelsPerUnit =
             framing.Zoom * MathF.Min((width - 3 * outline) / extent.Size.X, (height - 3 * outline) / extent.Size.Y);
         var window = new Vector2(width, height) / pixelsPerUnit;
-        var overflow = MathF.Max(0, extent.Size.Y + 3 * outline / pixelsPerUnit - window.Y);
-        var centre = extent.Center.AsVector2() + Vector2.UnitY * overflow * (framing.Focus - 0.5f);
+        var slack =
+            Vector2.Max(Vector2.Zero, extent.Size.AsVector2() + new Vector2(3 * outline / pixelsPerUnit) - window) / 2;
+
+        // Sideways, a crop keeps the end that the model looks towards.
+        var gaze = -Math.Clamp(framing.Yaw / 30, -1, 1);
+        var centre = extent.Center.AsVector2() + slack * new Vector2(gaze, framing.Focus * 2 - 1);
         return Shoot(posed, mesh, new Shot(view, centre, pixelsPerUnit, width, height, outline));
     }
 
