@@ -11,8 +11,21 @@ internal static class Command
     /// <param name="display">The X display that it gets, or none at all.</param>
     public static ProcessStartInfo Describe(string? display, string program, params IEnumerable<string> arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var variable in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER", "SDL_VIDEODRIVER" })
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (
+            var variable in new[]
+            {
+                "DISPLAY",
+                "WAYLAND_DISPLAY",
+                "XDG_RUNTIME_DIR",
+                "SDL_VIDEO_DRIVER",
+                "SDL_VIDEODRIVER",
+            }
+        )
             start.Environment.Remove(variable);
         if (display is not null)
             start.Environment["DISPLAY"] = display;

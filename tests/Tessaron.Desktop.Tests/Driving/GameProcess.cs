@@ -36,7 +36,10 @@ public sealed class GameProcess : IDisposable
     public void WaitUntil(string what, Func<bool> isSo)
     {
         for (var watch = Stopwatch.StartNew(); !isSo(); Thread.Sleep(50))
-            Assert.True(!process.HasExited && watch.Elapsed < Command.Patience, $"Waited in vain until {what}.\n{string.Join('\n', output)}");
+            Assert.True(
+                !process.HasExited && watch.Elapsed < Command.Patience,
+                $"Waited in vain until {what}.\n{string.Join('\n', output)}"
+            );
     }
 
     /// <param name="name">Such as TERM or INT.</param>

@@ -17,8 +17,29 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(params string[] options)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests need Xvfb.");
-        server = Process.Start(Command.Describe(null, "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, .. options]))!;
-        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd()));
+        server = Process.Start(
+            Command.Describe(
+                null,
+                "Xvfb",
+                [
+                    "-displayfd",
+                    "1",
+                    "-noreset",
+                    "-screen",
+                    "0",
+                    $"{Width}x{Height}x24",
+                    "-fbdir",
+                    folder.Path,
+                    .. options,
+                ]
+            )
+        )!;
+        Name =
+            ":"
+            + (
+                server.StandardOutput.ReadLine()
+                ?? throw new InvalidOperationException(server.StandardError.ReadToEnd())
+            );
     }
 
     public string Name { get; }
@@ -33,7 +54,9 @@ public sealed class VirtualDisplay : IDisposable
         const int ColorCountOffset = 76;
         const int ColorSize = 12;
         var dump = File.ReadAllBytes(Path.Combine(folder.Path, "Xvfb_screen0")).AsSpan();
-        var start = BinaryPrimitives.ReadInt32BigEndian(dump) + BinaryPrimitives.ReadInt32BigEndian(dump[ColorCountOffset..]) * ColorSize;
+        var start =
+            BinaryPrimitives.ReadInt32BigEndian(dump)
+            + BinaryPrimitives.ReadInt32BigEndian(dump[ColorCountOffset..]) * ColorSize;
 
         var bitmap = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var pixels = bitmap.GetPixelSpan();

@@ -14,9 +14,29 @@ public sealed class InputMapperTests
             using var run = new TestRuntime();
             var mapper = new InputMapper(run.Runtime.Input);
 
-            Send(run, mapper, new SDL_Event { button = new() { type = SDL_EVENT_MOUSE_BUTTON_DOWN, button = 3 } });
+            Send(
+                run,
+                mapper,
+                new SDL_Event
+                {
+                    button = new() { type = SDL_EVENT_MOUSE_BUTTON_DOWN, button = 3 },
+                }
+            );
             Assert.Equal(0, Touches.Count);
-            Send(run, mapper, new SDL_Event { button = new() { type = SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, x = 100, y = 50 } });
+            Send(
+                run,
+                mapper,
+                new SDL_Event
+                {
+                    button = new()
+                    {
+                        type = SDL_EVENT_MOUSE_BUTTON_DOWN,
+                        button = 1,
+                        x = 100,
+                        y = 50,
+                    },
+                }
+            );
             Assert.Equal(new Vector2(200, 700), Touches.All[0].Position);
         });
 
@@ -37,7 +57,16 @@ public sealed class InputMapperTests
         });
 
     private static SDL_Event Finger(SDL_EventType type, ulong id, float x) =>
-        new() { tfinger = new() { type = type, fingerID = (SDL_FingerID)id, x = x, y = 0.25f } };
+        new()
+        {
+            tfinger = new()
+            {
+                type = type,
+                fingerID = (SDL_FingerID)id,
+                x = x,
+                y = 0.25f,
+            },
+        };
 
     private static void Send(TestRuntime run, InputMapper mapper, SDL_Event happening)
     {
