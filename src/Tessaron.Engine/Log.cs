@@ -16,6 +16,10 @@ public static class Log
 
     public static void Info(string text) => Written?.Invoke(LogLevel.Info, text, "");
 
+    /// <summary>A line that only a debug build writes, or even puts together.</summary>
+    [System.Diagnostics.Conditional("DEBUG")]
+    public static void Debug(string text, LogLevel level = LogLevel.Info) => Written?.Invoke(level, text, "");
+
     public static void Warning(string text) => Written?.Invoke(LogLevel.Warning, text, "");
 
     public static void Error(string text) => Written?.Invoke(LogLevel.Error, text, "");
