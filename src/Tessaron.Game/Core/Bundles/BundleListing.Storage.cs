@@ -9,7 +9,11 @@ public sealed partial class BundleListing
     private static string PathOnDisk => ZRKSerializer.GetDataPath($"{Build.BundleVersion}/{PROPS_FILE_ON_DISK}");
 
     // A stored file can leave out any field.
-    private bool IsWhole => bundlesDictionary?.GetValueOrDefault(bundleType)?.TrueForAll(entry => entry is { name: not null, url: not null }) ?? false;
+    private bool IsWhole =>
+        bundlesDictionary
+            ?.GetValueOrDefault(bundleType)
+            ?.TrueForAll(entry => entry is { name: not null, url: not null })
+        ?? false;
 
     /// <summary>The stored listing. Without one nothing says what the cache holds, so both start empty.</summary>
     public static BundleListing Load()

@@ -8,13 +8,18 @@ public sealed partial class BundleListing
 {
     private int version;
     private readonly BundleTypes bundleType = BundleTypes.Android;
-    private Dictionary<BundleTypes, List<BundleEntry>> bundlesDictionary = Enum.GetValues<BundleTypes>().ToDictionary(type => type, _ => new List<BundleEntry>());
+    private Dictionary<BundleTypes, List<BundleEntry>> bundlesDictionary = Enum.GetValues<BundleTypes>()
+        .ToDictionary(type => type, _ => new List<BundleEntry>());
     private List<BundleEntry> uncachedBundlesList = [];
     private bool cleanCacheIsNeeded;
 
     public IReadOnlyDictionary<BundleTypes, List<BundleEntry>> BundlesDictionary => bundlesDictionary;
 
-    public int Version { get => version; set => version = value; }
+    public int Version
+    {
+        get => version;
+        set => version = value;
+    }
 
     /// <summary>The bundles of the game's own platform.</summary>
     public List<BundleEntry> List => bundlesDictionary[bundleType];
@@ -82,7 +87,10 @@ public sealed partial class BundleListing
 
         bundlesDictionary = new(bundlesDictionary);
         foreach (XmlNode group in listing)
-            bundlesDictionary[group.GetRequiredEnum<BundleTypes>("target")] = [.. group.Cast<XmlNode>().Select(BundleEntry.Read)];
+            bundlesDictionary[group.GetRequiredEnum<BundleTypes>("target")] =
+            [
+                .. group.Cast<XmlNode>().Select(BundleEntry.Read),
+            ];
         ZRKDebug.LogSystem("Bundle listing was syncronized.");
     }
 }

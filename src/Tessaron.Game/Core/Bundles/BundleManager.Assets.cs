@@ -13,7 +13,9 @@ public sealed partial class BundleManager
             return null;
 
         var parts = aPath.Split('/', 2);
-        return Instance.assetBundleDictionary.TryGetValue(parts[0], out var bundle) ? Resources.Find<T>(bundle, parts[^1]) : null;
+        return Instance.assetBundleDictionary.TryGetValue(parts[0], out var bundle)
+            ? Resources.Find<T>(bundle, parts[^1])
+            : null;
     }
 
     public static void UnloadLevelBundle(LevelInfo? aLevelInfo, bool unloadAllObjects)

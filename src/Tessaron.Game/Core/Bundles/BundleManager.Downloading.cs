@@ -4,9 +4,11 @@ namespace Tessaron.Game.Core.Bundles;
 
 public sealed partial class BundleManager
 {
-    public void LoadBundleListingAsync(Callback? onSuccess, Callback? onFail) => StartRoutine(StartLoadingBundleListing(onSuccess, onFail));
+    public void LoadBundleListingAsync(Callback? onSuccess, Callback? onFail) =>
+        StartRoutine(StartLoadingBundleListing(onSuccess, onFail));
 
-    public void CacheAllBundlesAsync(Callback? onSuccess, Callback? onFail) => StartRoutine(StartCachingAllBundles(onSuccess, onFail));
+    public void CacheAllBundlesAsync(Callback? onSuccess, Callback? onFail) =>
+        StartRoutine(StartCachingAllBundles(onSuccess, onFail));
 
     private IEnumerator StartLoadingBundleListing(Callback? onSuccess, Callback? onFail)
     {
@@ -78,7 +80,9 @@ public sealed partial class BundleManager
         if (isAllBundlesCached)
             ZRKDebug.LogSystem("All bundles were loaded and cached.");
         else
-            ZRKDebug.LogWarning("Got uncached bundles after caching them all. Probably some were deleted because of lack of space on disk.");
+            ZRKDebug.LogWarning(
+                "Got uncached bundles after caching them all. Probably some were deleted because of lack of space on disk."
+            );
         onSuccess?.Invoke();
     }
 
@@ -88,7 +92,8 @@ public sealed partial class BundleManager
         ZRKDebug.LogSystem($"Start loading {entry.name} bundle from url: {entry.url}");
     }
 
-    private BundleRequest Request(BundleEntry entry) => currentLoadingProcess = BundleCache.LoadOrDownload(entry.url, entry.version, entry.crc);
+    private BundleRequest Request(BundleEntry entry) =>
+        currentLoadingProcess = BundleCache.LoadOrDownload(entry.url, entry.version, entry.crc);
 
     private IContentSource? Finish(BundleRequest request)
     {

@@ -5,9 +5,11 @@ namespace Tessaron.Game.Core.Bundles;
 // Loading takes bundles from the cache alone: nothing is downloaded that the player has not agreed to.
 public sealed partial class BundleManager
 {
-    public void LoadPreloadedBundlesAsync(Callback? onSuccess, Callback? onFail) => StartRoutine(StartLoadingPreloadedBundles(onSuccess, onFail));
+    public void LoadPreloadedBundlesAsync(Callback? onSuccess, Callback? onFail) =>
+        StartRoutine(StartLoadingPreloadedBundles(onSuccess, onFail));
 
-    public void LoadBundleAsync(string aBundleName, Callback? onSuccess, Callback? onFail) => StartRoutine(StartLoadingBundle(aBundleName, onSuccess, onFail));
+    public void LoadBundleAsync(string aBundleName, Callback? onSuccess, Callback? onFail) =>
+        StartRoutine(StartLoadingBundle(aBundleName, onSuccess, onFail));
 
     private IEnumerator StartLoadingPreloadedBundles(Callback? onSuccess, Callback? onFail)
     {

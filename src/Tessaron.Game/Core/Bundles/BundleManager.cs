@@ -31,9 +31,11 @@ public sealed partial class BundleManager : SceneSingleton<BundleManager>
 
     public static float CurrentLoadingBundleProgress => Instance.currentLoadingProcess?.Progress ?? 0;
 
-    public static float TotalLoadingProgress => ProgressOf(Instance.loadedBundlesCount, Instance.neededToLoadBundlesCount);
+    public static float TotalLoadingProgress =>
+        ProgressOf(Instance.loadedBundlesCount, Instance.neededToLoadBundlesCount);
 
-    public static float TotalCachingProgress => ProgressOf(Instance.cachedBundlesCount, Instance.neededToCacheBundlesCount);
+    public static float TotalCachingProgress =>
+        ProgressOf(Instance.cachedBundlesCount, Instance.neededToCacheBundlesCount);
 
     public static int TotalBundlesCount => Instance.bundleListing.List.Count;
 
@@ -44,13 +46,17 @@ public sealed partial class BundleManager : SceneSingleton<BundleManager>
     public static string GetLevelBundleName(RegionTypes aRegionType, int aPackage) =>
         $"{RegionManager.GetOrderIndexOf(aRegionType) + 1}_{aPackage}";
 
-    public static void SyncBundleListing(Callback? onSuccess, Callback? onFail) => Instance.LoadBundleListingAsync(onSuccess, onFail);
+    public static void SyncBundleListing(Callback? onSuccess, Callback? onFail) =>
+        Instance.LoadBundleListingAsync(onSuccess, onFail);
 
-    public static void CacheAllBundles(Callback? onSuccess, Callback? onFail) => Instance.CacheAllBundlesAsync(onSuccess, onFail);
+    public static void CacheAllBundles(Callback? onSuccess, Callback? onFail) =>
+        Instance.CacheAllBundlesAsync(onSuccess, onFail);
 
-    public static void LoadPreloadedBundles(Callback? onSuccess, Callback? onFail) => Instance.LoadPreloadedBundlesAsync(onSuccess, onFail);
+    public static void LoadPreloadedBundles(Callback? onSuccess, Callback? onFail) =>
+        Instance.LoadPreloadedBundlesAsync(onSuccess, onFail);
 
-    public static void LoadBundle(string aBundleName, Callback? onSuccess, Callback? onFail) => Instance.LoadBundleAsync(aBundleName, onSuccess, onFail);
+    public static void LoadBundle(string aBundleName, Callback? onSuccess, Callback? onFail) =>
+        Instance.LoadBundleAsync(aBundleName, onSuccess, onFail);
 
     public static void LoadLevelBundle(LevelInfo? aLevelInfo, Callback? onSuccess, Callback? onFail)
     {
@@ -90,7 +96,8 @@ public sealed partial class BundleManager : SceneSingleton<BundleManager>
             Unload(name);
     }
 
-    private static float ProgressOf(int finished, int needed) => needed > 0 ? (finished + CurrentLoadingBundleProgress) / needed : 0;
+    private static float ProgressOf(int finished, int needed) =>
+        needed > 0 ? (finished + CurrentLoadingBundleProgress) / needed : 0;
 
     private void SetAllCached(bool isCached) => MainSettings.IsBundlesCached = isAllBundlesCached = isCached;
 }

@@ -19,13 +19,16 @@ public sealed class AdManager : SceneSingleton<AdManager>
 
     private static IAdService Service => Device.Host.Ads;
 
-    private bool HasUsableConnection => Device.Host.Reachability == Reachability.LocalNetwork || (loadAdsViaMobileData && Device.IsOnline);
+    private bool HasUsableConnection =>
+        Device.Host.Reachability == Reachability.LocalNetwork || (loadAdsViaMobileData && Device.IsOnline);
 
     /// <summary>Gives false only when an ad was due and there is no connection for it.</summary>
-    public bool ShowInterstitial(bool force) => Show(force, Service.ShowInterstitial, "show interstitial", "Interstitial");
+    public bool ShowInterstitial(bool force) =>
+        Show(force, Service.ShowInterstitial, "show interstitial", "Interstitial");
 
     /// <inheritdoc cref="ShowInterstitial"/>
-    public bool ShowRewardedVideo(bool force) => Show(force, Service.ShowRewardedVideo, "show rewarded video", "rewarded video");
+    public bool ShowRewardedVideo(bool force) =>
+        Show(force, Service.ShowRewardedVideo, "show rewarded video", "rewarded video");
 
     protected override void OnStart()
     {
@@ -40,7 +43,8 @@ public sealed class AdManager : SceneSingleton<AdManager>
 
     private static void LoadInterstitial() => Service.LoadInterstitial();
 
-    private static void ScheduleAdLoading(string error) => Runtime.Current.Post(() => Instance?.StartRoutine(AdLoadFailedEvent(error)));
+    private static void ScheduleAdLoading(string error) =>
+        Runtime.Current.Post(() => Instance?.StartRoutine(AdLoadFailedEvent(error)));
 
     private static IEnumerator AdLoadFailedEvent(string error)
     {
@@ -54,7 +58,9 @@ public sealed class AdManager : SceneSingleton<AdManager>
         Log.Debug(requestText);
         if (!InterstitialShouldShow(Time.LocalNow) && !force)
         {
-            Log.Debug($"{kind} on cooldown. Time to wait: {(nextInterstitialDisplay - Time.LocalNow).TotalSeconds} secs.");
+            Log.Debug(
+                $"{kind} on cooldown. Time to wait: {(nextInterstitialDisplay - Time.LocalNow).TotalSeconds} secs."
+            );
             adCompleted?.Invoke();
             return true;
         }
@@ -68,7 +74,9 @@ public sealed class AdManager : SceneSingleton<AdManager>
 
     private bool InterstitialShouldShow(DateTime aCurrentTime)
     {
-        Log.Debug($"show interstitial. Current time: {aCurrentTime} nextInterstitalTime: {nextInterstitialDisplay} skipsleft: {autoSkipFirstInterstitials}");
+        Log.Debug(
+            $"show interstitial. Current time: {aCurrentTime} nextInterstitalTime: {nextInterstitialDisplay} skipsleft: {autoSkipFirstInterstitials}"
+        );
         if (nextInterstitialDisplay > aCurrentTime)
             return false;
 

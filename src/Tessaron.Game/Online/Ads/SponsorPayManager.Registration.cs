@@ -6,7 +6,10 @@ namespace Tessaron.Game.Online.Ads;
 public sealed partial class SponsorPayManager
 {
     private static WebRequest PostRegistration(string id, bool isSocial) =>
-        WebRequest.Post(fyberBackEndUrl + SRV_ACTION_REGISTER, [new("id", id), new("type", isSocial ? "facebook" : "android")]);
+        WebRequest.Post(
+            fyberBackEndUrl + SRV_ACTION_REGISTER,
+            [new("id", id), new("type", isSocial ? "facebook" : "android")]
+        );
 
     private IEnumerator RegisterUIDOnBackEnd()
     {

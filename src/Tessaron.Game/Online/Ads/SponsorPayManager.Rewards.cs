@@ -6,7 +6,8 @@ namespace Tessaron.Game.Online.Ads;
 
 public sealed partial class SponsorPayManager
 {
-    private static bool CanShowReward => !GameManager.IsLoadingLevel && UIManager.GetPanel<UITutorialPanel>() is { IsBlockScreenShown: false };
+    private static bool CanShowReward =>
+        !GameManager.IsLoadingLevel && UIManager.GetPanel<UITutorialPanel>() is { IsBlockScreenShown: false };
 
     private static void AddReward(int count)
     {
@@ -24,7 +25,13 @@ public sealed partial class SponsorPayManager
         {
             if (reward is JsonObject members && !members.ContainsKey("amount"))
                 continue;
-            if (!int.TryParse((reward as JsonObject)?["amount"]?.ToString(), CultureInfo.InvariantCulture, out var amount))
+            if (
+                !int.TryParse(
+                    (reward as JsonObject)?["amount"]?.ToString(),
+                    CultureInfo.InvariantCulture,
+                    out var amount
+                )
+            )
             {
                 ZRKDebug.LogWarning("A reward is not an object with a whole amount.");
                 break;
@@ -70,5 +77,7 @@ public sealed partial class SponsorPayManager
     }
 
     private string WithoutIds(string text) =>
-        new[] { fyberUID, Profile.UserUID }.Where(id => id.Length > 0).Aggregate(text, (rest, id) => rest.Replace(id, Withheld));
+        new[] { fyberUID, Profile.UserUID }
+            .Where(id => id.Length > 0)
+            .Aggregate(text, (rest, id) => rest.Replace(id, Withheld));
 }

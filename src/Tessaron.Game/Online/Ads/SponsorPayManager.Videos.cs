@@ -24,11 +24,14 @@ public sealed partial class SponsorPayManager
         }
     } = true;
 
-    public static string ConvertToJson(string data) => data.Replace(';', ',').Replace('=', ':').Replace('[', ' ').Replace(']', ' ');
+    public static string ConvertToJson(string data) =>
+        data.Replace(';', ',').Replace('=', ':').Replace('[', ' ').Replace(']', ' ');
 
-    public void AddRewardedVideoStateChangeEvent(OnRewardedVideoStateChange callback) => onRewardedVideoStateChange += callback;
+    public void AddRewardedVideoStateChangeEvent(OnRewardedVideoStateChange callback) =>
+        onRewardedVideoStateChange += callback;
 
-    public void RemoveRewardedVideoStateChangeEvent(OnRewardedVideoStateChange callback) => onRewardedVideoStateChange -= callback;
+    public void RemoveRewardedVideoStateChangeEvent(OnRewardedVideoStateChange callback) =>
+        onRewardedVideoStateChange -= callback;
 
     public void StartSDK() { }
 
@@ -50,7 +53,8 @@ public sealed partial class SponsorPayManager
             AudioController.PauseMusic();
     }
 
-    private void OnNativeExceptionReceivedFromSDK(string message) => ZRKDebug.LogWarning($"OnNativeExceptionReceivedFromSDK: {message}");
+    private void OnNativeExceptionReceivedFromSDK(string message) =>
+        ZRKDebug.LogWarning($"OnNativeExceptionReceivedFromSDK: {message}");
 
     private void OnOFWResultReceived(string message)
     {
@@ -66,7 +70,9 @@ public sealed partial class SponsorPayManager
         message = message.ToLowerInvariant();
         ZRKDebug.LogWarning($"OnWatchRewardVideo: {message}");
         if (message.Contains("finished"))
-            UIMessageBoxPanel.ShowWithOkButton(LanguageManager.GetText("Notifications", "NotificationFyberDiamondsDeliver"));
+            UIMessageBoxPanel.ShowWithOkButton(
+                LanguageManager.GetText("Notifications", "NotificationFyberDiamondsDeliver")
+            );
         timeToVideo = VideoTimerAfterWatching;
     }
 
@@ -82,14 +88,17 @@ public sealed partial class SponsorPayManager
         ZRKDebug.LogWarning($"Watch Video error receive:\n {message}");
     }
 
-    private void OnSPInterstitialStatusCloseReceived(string closeReason) => SetAdStatus("No offers", $"Interstitial return status: {closeReason}");
+    private void OnSPInterstitialStatusCloseReceived(string closeReason) =>
+        SetAdStatus("No offers", $"Interstitial return status: {closeReason}");
 
-    private void OnSPInterstitialStatusErrorReceived(string message) => SetAdStatus("No offers", $"Interstitial return error message: {message}");
+    private void OnSPInterstitialStatusErrorReceived(string message) =>
+        SetAdStatus("No offers", $"Interstitial return error message: {message}");
 
     private void OnSPInterstitialResponseReceived(bool adsAvailable) =>
         SetAdStatus(adsAvailable ? "Ads are available" : "No ads", $"OnSPInterstitialResponseReceived: {adsAvailable}");
 
-    private void OnSPInterstitialErrorReceived(string message) => SetAdStatus($"Error:\n{message}", $"OnSPInterstitialErrorReceived: {message}");
+    private void OnSPInterstitialErrorReceived(string message) =>
+        SetAdStatus($"Error:\n{message}", $"OnSPInterstitialErrorReceived: {message}");
 
     private void SetAdStatus(string status, string cause)
     {

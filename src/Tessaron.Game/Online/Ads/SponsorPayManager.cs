@@ -72,7 +72,8 @@ public sealed partial class SponsorPayManager : SceneSingleton<SponsorPayManager
 
     private static void InitFyber() => ZRKDebug.LogWarning($"Initing Fyber with id: {Withheld}");
 
-    private static void OnFaceBookLogin(bool isLogin) => ZRKDebug.LogWarning($"SPM Facebook Login with :{ParseManager.CurrentUserId}");
+    private static void OnFaceBookLogin(bool isLogin) =>
+        ZRKDebug.LogWarning($"SPM Facebook Login with :{ParseManager.CurrentUserId}");
 
     private void Poll()
     {

@@ -10,7 +10,9 @@ public static class AttributionController
     public static void LogCurrentLevelAchieved() =>
         Log.Guard(static () =>
         {
-            var level = ProfileManager.CurrentProfile?.CurrentLevelInfo?.RealLevelNumber ?? throw new InvalidOperationException("There is no current level to report.");
+            var level =
+                ProfileManager.CurrentProfile?.CurrentLevelInfo?.RealLevelNumber
+                ?? throw new InvalidOperationException("There is no current level to report.");
             if (level <= Stride || level % Stride == 0)
             {
                 Device.Host.Attribution.SendEvent(

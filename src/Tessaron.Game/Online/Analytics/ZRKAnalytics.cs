@@ -15,7 +15,8 @@ public static partial class ZRKAnalytics
     private static IAnalyticsService Service => Device.Host.Analytics;
 
     private static (LevelInfo Level, int Wave, int Lives)? Battle =>
-        GlobalManager.currentLevelController is { IsDestroyed: false, WaveController: { } waves } controller && GameManager.LastLoadedLevelInfo is { } level
+        GlobalManager.currentLevelController is { IsDestroyed: false, WaveController: { } waves } controller
+        && GameManager.LastLoadedLevelInfo is { } level
             ? (level, waves.spawnedWaveList.Count, controller.Health)
             : null;
 
@@ -35,19 +36,38 @@ public static partial class ZRKAnalytics
 
     public static void DiamondsSpendOnGold(int aDiamonds) => SendInBattle(DIAMONDS_SPEND_EVENT, "Gold", aDiamonds);
 
-    public static void DiamondsSpendOnSkill(SkillTypes aSkillType, int aDiamonds) => SendInBattle(DIAMONDS_SPEND_EVENT, aSkillType.ToString(), aDiamonds);
+    public static void DiamondsSpendOnSkill(SkillTypes aSkillType, int aDiamonds) =>
+        SendInBattle(DIAMONDS_SPEND_EVENT, aSkillType.ToString(), aDiamonds);
 
     public static void PurchaseDiamonds(string aCurrency, int aPrice) => SendPurchase("Diamonds", aCurrency, aPrice);
 
     public static void PurchaseLives(string aCurrency, int aPrice) => SendPurchase("Lives", aCurrency, aPrice);
 
-    public static void UseAbility(SkillTypes aSkillType, Vector3 aWorldPosition) => SendInBattle(USE_ABILITY_EVENT, aSkillType.ToString(), null);
+    public static void UseAbility(SkillTypes aSkillType, Vector3 aWorldPosition) =>
+        SendInBattle(USE_ABILITY_EVENT, aSkillType.ToString(), null);
 
-    public static void UseSkillPoints(TowerUpgradeTypes aTowerUpgradeType, int aPackLevel, int anUpgradeLevel, int aPointsCost) =>
-        Service.DesignEvent(GetSkillPointEventId(USE_SKILL_POINTS_EVENT, "Tower", aTowerUpgradeType.ToString(), aPackLevel, anUpgradeLevel), aPointsCost);
+    public static void UseSkillPoints(
+        TowerUpgradeTypes aTowerUpgradeType,
+        int aPackLevel,
+        int anUpgradeLevel,
+        int aPointsCost
+    ) =>
+        Service.DesignEvent(
+            GetSkillPointEventId(
+                USE_SKILL_POINTS_EVENT,
+                "Tower",
+                aTowerUpgradeType.ToString(),
+                aPackLevel,
+                anUpgradeLevel
+            ),
+            aPointsCost
+        );
 
     public static void UseSkillPoints(SkillTypes aSkillType, int aPackLevel, int anUpgradeLevel, int aPointsCost) =>
-        Service.DesignEvent(GetSkillPointEventId(USE_SKILL_POINTS_EVENT, "Ability", aSkillType.ToString(), aPackLevel, anUpgradeLevel), aPointsCost);
+        Service.DesignEvent(
+            GetSkillPointEventId(USE_SKILL_POINTS_EVENT, "Ability", aSkillType.ToString(), aPackLevel, anUpgradeLevel),
+            aPointsCost
+        );
 
     public static void BuildTower(TowerTypes aTowerType, int aGoldCost, Vector3 aWorldPosition)
     {
@@ -69,7 +89,8 @@ public static partial class ZRKAnalytics
 
     private static void SendProgress(string stage) => SendInBattle(LEVEL_PROGRESS_EVENT, stage, Battle?.Lives);
 
-    private static void SendSetting(string name, bool isEnabled) => Service.DesignEvent($"{SETTINGS_EVENT}:{name}:{(isEnabled ? "Enabled" : "Disabled")}");
+    private static void SendSetting(string name, bool isEnabled) =>
+        Service.DesignEvent($"{SETTINGS_EVENT}:{name}:{(isEnabled ? "Enabled" : "Disabled")}");
 
     private static void SendInBattle(string eventName, string subCategory, float? value)
     {
@@ -87,7 +108,8 @@ public static partial class ZRKAnalytics
     {
         var itemId =
             Battle is var (level, wave, _) ? GetLevelBasedEventId(PURCHASE_EVENT, subCategory, level, wave)
-            : GameManager.LastLoadedLevelInfo is { } last && last.Area != GameManager.CurrentArea ? GetAreaBasedEventId(PURCHASE_EVENT, GameManager.CurrentArea, subCategory)
+            : GameManager.LastLoadedLevelInfo is { } last && last.Area != GameManager.CurrentArea
+                ? GetAreaBasedEventId(PURCHASE_EVENT, GameManager.CurrentArea, subCategory)
             : null;
         if (itemId is not null)
             Service.BusinessEvent(currency, price, "live", itemId, "");

@@ -28,7 +28,10 @@ public sealed partial class ParseManager
     /// <summary>Answers the ticked requests, takes the ticked gifts, and always calls back with the gems that came of it.</summary>
     public static void AcceptMessages(Action<int> aCallback)
     {
-        var (gifts, requests) = (CheckedIds(InboxMessage.Type.GiveDiamonds), CheckedIds(InboxMessage.Type.AskForDiamonds));
+        var (gifts, requests) = (
+            CheckedIds(InboxMessage.Type.GiveDiamonds),
+            CheckedIds(InboxMessage.Type.AskForDiamonds)
+        );
         if (live is not { } manager || gifts.Count + requests.Count == 0)
         {
             aCallback(0);
@@ -45,7 +48,11 @@ public sealed partial class ParseManager
     }
 
     private static List<string> CheckedIds(InboxMessage.Type type) =>
-        [.. InboxMessageList.Where(message => message.IsChecked && message.MessageType == type).Select(message => message.RequestId)];
+        [
+            .. InboxMessageList
+                .Where(message => message.IsChecked && message.MessageType == type)
+                .Select(message => message.RequestId),
+        ];
 
     private void AcceptRequests(List<string> requestIds) => OnAcceptRequestsResult.Dispatch(false);
 

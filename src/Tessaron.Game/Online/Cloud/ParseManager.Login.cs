@@ -7,9 +7,22 @@ public sealed partial class ParseManager
     private HowToLogIn loginProcedure;
 
     /// <summary>The answer to a question put to the back end.</summary>
-    public enum TaskStatus { COMPLETE_FALSE, COMPLETE_TRUE, COMPLETE_IN_PROGRESS, COMPLETE_NULL }
+    public enum TaskStatus
+    {
+        COMPLETE_FALSE,
+        COMPLETE_TRUE,
+        COMPLETE_IN_PROGRESS,
+        COMPLETE_NULL,
+    }
 
-    public enum HowToLogIn { LI_DONT_LOGIN, LI_WITH_HWC, LI_WITH_FB_UPDATE_TO_HWC, LI_WITH_NEW_HWC_UPDATE_OLD_HWC, LI_NEW_USER }
+    public enum HowToLogIn
+    {
+        LI_DONT_LOGIN,
+        LI_WITH_HWC,
+        LI_WITH_FB_UPDATE_TO_HWC,
+        LI_WITH_NEW_HWC_UPDATE_OLD_HWC,
+        LI_NEW_USER,
+    }
 
     public bool IsUserHasParseProfile => true;
 

@@ -37,7 +37,9 @@ public sealed partial class ParseManager
         ZRKDebug.LogSystem($"ProfileManager.CurrentProfile result = {result}");
         if (result < 0)
         {
-            ZRKDebug.LogSystem("Local profile is older than that on parse cloud. Replacing local profile with that from parse cloud.");
+            ZRKDebug.LogSystem(
+                "Local profile is older than that on parse cloud. Replacing local profile with that from parse cloud."
+            );
             ProfileManager.SetProfile(cloud);
         }
         else if (result > 0)

@@ -1,6 +1,11 @@
 namespace Tessaron.Game.Online.Popups;
 
-public enum NotificationType { DiamondNotification, TimeNotification, OneDimondNotification }
+public enum NotificationType
+{
+    DiamondNotification,
+    TimeNotification,
+    OneDimondNotification,
+}
 
 /// <summary>A text that the device could show some time after the game was left.</summary>
 public sealed class NotificationWrapper

@@ -21,12 +21,15 @@ public static class Notifications
         localNotifications.Clear();
         Log.Guard(static () =>
         {
-            var root = ResourcesManager.GetNotifications(NOTIFICATIONS_FILE_NAME).ParseXml(GetFullPath(NOTIFICATIONS_FILE_NAME));
+            var root = ResourcesManager
+                .GetNotifications(NOTIFICATIONS_FILE_NAME)
+                .ParseXml(GetFullPath(NOTIFICATIONS_FILE_NAME));
             localNotifications.AddRange(root.OfType<XmlElement>().Select(Read));
         });
     }
 
-    private static string GetFullPath(string aFileName) => $"{ResourcesManager.FULL_RESOURCES_NOTIFICATIONS_PATH}/{aFileName}.xml";
+    private static string GetFullPath(string aFileName) =>
+        $"{ResourcesManager.FULL_RESOURCES_NOTIFICATIONS_PATH}/{aFileName}.xml";
 
     private static NotificationWrapper Read(XmlElement element)
     {
@@ -36,8 +39,19 @@ public static class Notifications
             switch (child.Name)
             {
                 case "TimeSpan":
-                    var span = notification.interval = TimeSpan.TryParse(child.InnerText, CultureInfo.InvariantCulture, out var parsed) ? parsed : TimeSpan.Zero;
-                    (notification.days, notification.hours, notification.mins, notification.secs) = (span.Days, span.Hours, span.Minutes, span.Seconds);
+                    var span = notification.interval = TimeSpan.TryParse(
+                        child.InnerText,
+                        CultureInfo.InvariantCulture,
+                        out var parsed
+                    )
+                        ? parsed
+                        : TimeSpan.Zero;
+                    (notification.days, notification.hours, notification.mins, notification.secs) = (
+                        span.Days,
+                        span.Hours,
+                        span.Minutes,
+                        span.Seconds
+                    );
                     break;
                 case "AlertBody":
                     notification.alertBody = child.InnerText;

@@ -11,7 +11,14 @@ public sealed class ParsePopUpMsg
     private DateTime timeWasShown = Time.LocalNow;
     private TimeSpan nextTime = TimeSpan.FromMinutes(1);
 
-    public enum PopupFrequency { AT_START, AFTER_5MIN_IN_GAME, AFTER_15MIN_IN_GAME, ONCE_IN_DAY, ONCE_IN_WEEK }
+    public enum PopupFrequency
+    {
+        AT_START,
+        AFTER_5MIN_IN_GAME,
+        AFTER_15MIN_IN_GAME,
+        ONCE_IN_DAY,
+        ONCE_IN_WEEK,
+    }
 
     public string ID { get; private set; } = "";
 
@@ -25,9 +32,23 @@ public sealed class ParsePopUpMsg
 
     public static void DeleteObject(string kay) => Preferences.Delete(kay + NEXT_TIME_KAY);
 
-    public void Int(string oID, string hText, string bText, string wName, PopupFrequency frequency, TimeSpan timeInterval)
+    public void Int(
+        string oID,
+        string hText,
+        string bText,
+        string wName,
+        PopupFrequency frequency,
+        TimeSpan timeInterval
+    )
     {
-        (ID, HeadText, BodyText, WndName, ShowFrequency, nextTime) = (oID, hText, bText, wName, frequency, timeInterval);
+        (ID, HeadText, BodyText, WndName, ShowFrequency, nextTime) = (
+            oID,
+            hText,
+            bText,
+            wName,
+            frequency,
+            timeInterval
+        );
         timeWasShown = frequency switch
         {
             PopupFrequency.AFTER_5MIN_IN_GAME or PopupFrequency.AFTER_15MIN_IN_GAME => Time.LocalNow + timeInterval,
@@ -51,12 +72,17 @@ public sealed class ParsePopUpMsg
 
     public void ReInitTime() => timeWasShown = Time.LocalNow - nextTime;
 
-    private void SaveDueTime() => Preferences.SetString(ID + NEXT_TIME_KAY, timeWasShown.Ticks.ToString(CultureInfo.InvariantCulture));
+    private void SaveDueTime() =>
+        Preferences.SetString(ID + NEXT_TIME_KAY, timeWasShown.Ticks.ToString(CultureInfo.InvariantCulture));
 
     private DateTime LoadDueTime()
     {
         var stored = Preferences.GetString(ID + NEXT_TIME_KAY, "0");
-        if (!long.TryParse(stored, CultureInfo.InvariantCulture, out var ticks) || ticks <= 0 || ticks > DateTime.MaxValue.Ticks)
+        if (
+            !long.TryParse(stored, CultureInfo.InvariantCulture, out var ticks)
+            || ticks <= 0
+            || ticks > DateTime.MaxValue.Ticks
+        )
         {
             Log.Info($"Creating time kay for:{ID}");
             return Time.LocalNow;

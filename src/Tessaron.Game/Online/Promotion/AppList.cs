@@ -4,7 +4,8 @@ namespace Tessaron.Game.Online.Promotion;
 public static class AppList
 {
     /// <summary>The key whose value "true" marks an app as available here.</summary>
-    public static string ActivePlatform => Device.Kind == PlatformKind.IPhone ? "ios" : Device.Kind.ToString().ToLowerInvariant();
+    public static string ActivePlatform =>
+        Device.Kind == PlatformKind.IPhone ? "ios" : Device.Kind.ToString().ToLowerInvariant();
 
     /// <summary>The parameters of every line, or of those that contain a text; none when there is no such file.</summary>
     public static List<Dictionary<string, string>>? Read(string filePath, string containing = "")
@@ -26,7 +27,8 @@ public static class AppList
         return apps;
     }
 
-    public static bool IsAvailable(this Dictionary<string, string> app, string platform) => app.GetValueOrDefault(platform) == "true";
+    public static bool IsAvailable(this Dictionary<string, string> app, string platform) =>
+        app.GetValueOrDefault(platform) == "true";
 
     /// <summary>A value that an app should have. Without it the complaint is logged, and the value is empty.</summary>
     public static string Expect(this Dictionary<string, string> app, string key, string complaint)

@@ -1,6 +1,10 @@
 namespace Scripts.Engine.Promotion;
 
-public enum BannerOrientation { Tall, Wide }
+public enum BannerOrientation
+{
+    Tall,
+    Wide,
+}
 
 /// <summary>One of the maker's other apps, with the names of its banners. Two are the same app when name and address agree.</summary>
 public record struct PromotionEntry(string name, string url, int lineNumber, List<string> platforms)

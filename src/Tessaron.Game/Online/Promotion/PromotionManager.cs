@@ -21,14 +21,18 @@ public sealed class PromotionManager
     public List<PromotionEntry>? Promotions => promotions ??= ParsePromotions(OURAPPS_FILE_PATH);
 
     public int AvailableCount =>
-        availableCount >= 0 ? availableCount : availableCount = Promotions?.Count(entry => entry.Available(ActivePlatform)) ?? 0;
+        availableCount >= 0
+            ? availableCount
+            : availableCount = Promotions?.Count(entry => entry.Available(ActivePlatform)) ?? 0;
 
     public Picture? GetBannerTexture(BannerOrientation orientation, string? appName, bool returnRandomFallback)
     {
         foreach (var entry in Promotions ?? [])
         {
             if (entry.name == appName && entry.PromotionTextures.GetValueOrDefault(orientation) is [_, ..] suffixes)
-                return Resources.Find<Picture>($"{BANNER_FILE_PATH}{orientation.ToString().ToLowerInvariant()}_{Dice.Cosmetics.Pick(suffixes)}");
+                return Resources.Find<Picture>(
+                    $"{BANNER_FILE_PATH}{orientation.ToString().ToLowerInvariant()}_{Dice.Cosmetics.Pick(suffixes)}"
+                );
         }
 
         Log.Error($"Failed to return any banner texture! {orientation} Appname: {appName}");
@@ -36,7 +40,9 @@ public sealed class PromotionManager
     }
 
     internal PromotionEntry? GetRandomPromotionWithBanner(BannerOrientation orientation) =>
-        Promotions?.FindAll(entry => entry.PromotionTextures.ContainsKey(orientation)) is [_, ..] candidates ? Dice.Cosmetics.Pick(candidates) : null;
+        Promotions?.FindAll(entry => entry.PromotionTextures.ContainsKey(orientation)) is [_, ..] candidates
+            ? Dice.Cosmetics.Pick(candidates)
+            : null;
 
     private static List<PromotionEntry>? ParsePromotions(string filePath)
     {
@@ -82,7 +88,8 @@ public sealed class PromotionManager
                 continue;
 
             var isTall = prefix.Equals("tall", StringComparison.OrdinalIgnoreCase);
-            var suffixes = promotions[owner].PromotionTextures.GetOrAdd(isTall ? BannerOrientation.Tall : BannerOrientation.Wide);
+            var suffixes = promotions[owner]
+                .PromotionTextures.GetOrAdd(isTall ? BannerOrientation.Tall : BannerOrientation.Wide);
             if (!suffixes.Contains(suffix))
                 suffixes.Add(suffix);
         }

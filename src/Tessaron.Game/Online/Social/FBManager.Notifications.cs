@@ -43,7 +43,8 @@ public sealed partial class FBManager
 
     public void facebookCustomRequestFailed(string error) => Log.Info($"facebookCustomRequestFailed failed: {error}");
 
-    public void facebookComposerCompletedEvent(bool didSucceed) => Log.Info($"facebookComposerCompletedEvent did succeed: {didSucceed}");
+    public void facebookComposerCompletedEvent(bool didSucceed) =>
+        Log.Info($"facebookComposerCompletedEvent did succeed: {didSucceed}");
 
     public void reauthorizationSucceededEvent() => Log.Info("reauthorizationSucceededEvent");
 
@@ -59,7 +60,9 @@ public sealed partial class FBManager
     {
         Log.Info("shareDialogSucceededEvent");
         Log.Info(string.Join(", ", dict));
-        OnPostFacebookResult.Dispatch(dict.GetValueOrDefault(CompletedKey) is true && dict.GetValueOrDefault(GestureKey)?.ToString() == "post");
+        OnPostFacebookResult.Dispatch(
+            dict.GetValueOrDefault(CompletedKey) is true && dict.GetValueOrDefault(GestureKey)?.ToString() == "post"
+        );
     }
 
     private static void RequestDialogCompleted(string url)

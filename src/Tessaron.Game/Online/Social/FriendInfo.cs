@@ -19,5 +19,6 @@ public class FriendInfo(string id, string firstName, string username, bool insta
 
     public override string ToString() => $"FriendInfo [{Id}, {Name}, {Installed}]";
 
-    internal static string BestName(params string?[] names) => Array.Find(names, name => !string.IsNullOrEmpty(name)) ?? "NULL";
+    internal static string BestName(params string?[] names) =>
+        Array.Find(names, name => !string.IsNullOrEmpty(name)) ?? "NULL";
 }

@@ -3,7 +3,11 @@ namespace Tessaron.Game.Online.Social;
 /// <summary>A friend's gift of gems, or plea for some.</summary>
 public sealed class InboxMessage
 {
-    public enum Type { GiveDiamonds, AskForDiamonds }
+    public enum Type
+    {
+        GiveDiamonds,
+        AskForDiamonds,
+    }
 
     public string ObjectId { get; init; } = "";
 

@@ -48,15 +48,16 @@ public sealed class NativeShare : Component
         if (Device.Kind is not (PlatformKind.Android or PlatformKind.IPhone))
             Log.Info(NoSharing);
         else if (!isProcessing)
-            StartRoutine(Device.Kind == PlatformKind.Android ? ShareTextInAndroid() : CallSocialShareRoutine(takeScreenshot));
+            StartRoutine(
+                Device.Kind == PlatformKind.Android ? ShareTextInAndroid() : CallSocialShareRoutine(takeScreenshot)
+            );
     }
 
     private IEnumerator ShareTextInAndroid()
     {
         isProcessing = true;
         Device.Host.ShareSheet.Share(localizedSubjectString, Message);
-        do
-            yield return null;
+        do yield return null;
         while (Runtime.Current.IsInBackground);
         isProcessing = false;
     }
