@@ -65,7 +65,7 @@ public sealed partial class Dresser
     private bool IsIn(Zone zone, Vector2 place)
     {
         var (shore, step, woods) = (terrain.Shore[place], terrain.ToStep(place), terrain.Woods[place]);
-        if (terrain.Chasm[place] > -0.2f || step < 0.25f || terrain.Paving[place] > 0.35f)
+        if (terrain.Chasm[place] > -0.2f || step < 0.18f || terrain.Paving[place] > 0.35f)
             return false;
         if (zone == Zone.Shallows)
             return shore is > 0.15f and < 0.7f && step > 0.8f;

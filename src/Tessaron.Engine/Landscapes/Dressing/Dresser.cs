@@ -15,7 +15,7 @@ public sealed partial class Dresser
     private const float FacingCamera = 180;
 
     // A gate on a road that runs across the screen would be seen edge on, so it turns this far towards the camera.
-    private const float GateTurn = 28;
+    private const float GateTurn = 33;
 
     private readonly Terrain terrain;
     private readonly Region region;
