@@ -35,11 +35,13 @@ public sealed partial class GroundPainter
         // Flat blots with clear edges read as brushwork, where smooth noise would read as dirt on the lens.
         color = Vector3.Lerp(
             color,
-            colors.Blots.Light, 0.35f * Smooth(0.6f, 0.625f, noise.Clouds(place * new Vector2(1.24f, 1.6f), 53))
+            colors.Blots.Light,
+            0.35f * Smooth(0.6f, 0.625f, noise.Clouds(place * new Vector2(1.24f, 1.6f), 53))
         );
         color = Vector3.Lerp(
             color,
-            colors.Blots.Dark, 0.3f * Smooth(0.6f, 0.625f, noise.Clouds(place * new Vector2(1.4f, 1.8f), 56))
+            colors.Blots.Dark,
+            0.3f * Smooth(0.6f, 0.625f, noise.Clouds(place * new Vector2(1.4f, 1.8f), 56))
         );
         color = Vector3.Lerp(
             color,

@@ -60,7 +60,8 @@ internal sealed class RegionReader(AssetFile file)
         new(
             line.Color("shade"),
             line.Ramp("turf"),
-            line.Ramp("blots"), line.Number("blades"),
+            line.Ramp("blots"),
+            line.Number("blades"),
             line.Colors("specks"),
             line.Ramp("road"),
             line.Number("cobbles"),
@@ -92,7 +93,8 @@ internal sealed class RegionReader(AssetFile file)
             line.Number("drift"),
             line.Number("speed"),
             line.Number("ripples"),
-            line.Number("mottle"), line.Number("surf"),
+            line.Number("mottle"),
+            line.Number("surf"),
             line.Number("glow")
         );
 

@@ -40,7 +40,8 @@ public sealed partial class Terrain
         var squares = Mask(kind);
         var isRaised = props.ToLookup(
             prop => Plan[(int)MathF.Round(prop.Centre.X), (int)MathF.Round(prop.Centre.Y)].HasFlag(kind),
-            prop => prop with { Radius = prop.Radius * 0.9f });
+            prop => prop with { Radius = prop.Radius * 0.9f }
+        );
         var (raised, below) = (DistanceTo(isRaised[true]), DistanceTo(isRaised[false]));
         var hidden = relief.Terrace * terraces * HiddenPerHeight;
         return new Raster(
@@ -74,7 +75,10 @@ public sealed partial class Terrain
         // Blurring drowns the puddles that would be too small to hold any water.
         var puddles = relief.Puddles > 0 ? new Raster(Lattice, Puddle).ToOutline().Blurred(0.3f) : new(Lattice, -1);
         return (
-            new Raster(Lattice, place => MathF.Min(MathF.Max(Wet(place), puddles[place] + 0.04f), Room(place))).ToOutline(),
+            new Raster(
+                Lattice,
+                place => MathF.Min(MathF.Max(Wet(place), puddles[place] + 0.04f), Room(place))
+            ).ToOutline(),
             new Raster(Lattice, place => MathF.Min(Deep(place), Room(place) - 0.1f)).ToOutline(),
             bridges
         );
@@ -82,7 +86,6 @@ public sealed partial class Terrain
 
     private float Puddle(Vector2 place)
     {
-        
         var room = MathF.Min(MathF.Min(Play[place] - 0.3f, Taken[place]), MathF.Abs(Cliff[place]) - 0.5f);
         var idle = Smooth(0, 0.5f, room) * (1 - Paving[place]) * Smooth(0.5f, 1, MathF.Abs(Peak[place]));
         return Noise.Clouds(place * 0.62f, 11) * idle - (0.8f - relief.Puddles * 0.6f);
