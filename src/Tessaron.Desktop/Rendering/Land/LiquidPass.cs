@@ -32,7 +32,7 @@ internal sealed class LiquidPass(GL gl) : IRenderPass
     private const string Fragment = """
         uniform sampler2D pattern;
         uniform vec3 shallow, deep, foam, skinDark, skinLight, rim;
-        uniform float time, cover, patchy, drift, speed, ripples, surf;
+        uniform float time, cover, patchy, drift, speed, ripples, surf, mottle;
         in vec3 place, state, light, mist;
         out vec4 result;
 
@@ -44,20 +44,21 @@ internal sealed class LiquidPass(GL gl) : IRenderPass
             vec4 quick = textureLod(pattern, vec2(place.x * .2 + slow.a * .03, (place.y - run * 1.4) * .26 + slow.g * .08), 0.);
 
             // Ripples are the crests where the current's pattern slides over the still one.
-            vec3 c = mix(shallow, deep, smoothstep(0., .85, bank + (slow.r - .5) * .5 + (quick.g - .5) * .3));
+            vec3 c = mix(shallow, deep, smoothstep(0., .85, min(bank, .9) + ((slow.r - .55) * .5 + (quick.g - .55) * .4) * mottle));
             c = mix(c, shallow, smoothstep(.56, .6, quick.g) * .16 * ripples);
             c = mix(c, foam, band(.66, .022, quick.a) * smoothstep(.48, .7, quick.r) * .55 * ripples);
-            c = mix(c, foam, smoothstep(.84, .88, quick.b) * .7 * ripples);
+            c = mix(c, foam, smoothstep(.87, .9, quick.b) * .6 * ripples);
 
             float edge = bank + (quick.a - .5) * .07;
             float lap = fract(time * .22 + slow.g * 1.5);
             float white = max(1. - smoothstep(.035, .055, edge), band(.24 - lap * .2, .016, edge) * lap * .8);
             c = mix(c, foam, white * surf * .9);
 
-            float skin = cover - min(bank, .55) + (slow.r * .65 + slow.a * .35 - .42) * patchy + (slow.b - .5) * .1;
+            float skin = cover - min(bank, .4) + (slow.r * .75 + slow.a * .25 - .42) * patchy + (slow.b - .5) * .1;
             skin -= fall + churn;
             vec3 floating = mix(skinDark, skinLight, slow.b * .7 + slow.g * .3);
             floating = mix(floating, rim, max(1. - smoothstep(.015, .05, skin), band(.5, .022, slow.a) * .7));
+            c = mix(c, shallow, smoothstep(-.16, 0., skin) * .75);
             c = mix(c, floating, smoothstep(0., .015, skin));
 
             if (fall + churn > .01) {
@@ -95,6 +96,7 @@ internal sealed class LiquidPass(GL gl) : IRenderPass
         program.Set("drift", style.Drift);
         program.Set("speed", style.Speed);
         program.Set("ripples", style.Ripples);
+        program.Set("mottle", style.Mottle);
         program.Set("surf", style.Surf);
         program.Set("glow", style.Glow);
         frame.Cache[LiquidPattern.Texture].Bind();

@@ -88,7 +88,7 @@ public sealed class BakedLight
             if (near > 0)
                 sum = Vector3.Max(sum, lamp.Color * (near * near));
         }
-        var bank = Smooth(-1.5f, 0.2f, MathF.Max(terrain.Shore[place], terrain.Chasm[place] - 0.4f));
-        return sum * light.Lamps + light.Glow * (bank * bank * 1.6f);
+        var bank = Smooth(-1.5f, 0.2f, terrain.Shore[place]);
+        return Vector3.Max(sum * light.Lamps, light.Glow * (bank * bank));
     }
 }

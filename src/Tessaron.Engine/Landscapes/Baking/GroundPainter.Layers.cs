@@ -35,20 +35,20 @@ public sealed partial class GroundPainter
         // Flat blots with clear edges read as brushwork, where smooth noise would read as dirt on the lens.
         color = Vector3.Lerp(
             color,
-            colors.Turf.Light,
-            0.3f * Smooth(0.6f, 0.63f, noise.Clouds(place * new Vector2(1.24f, 1.6f), 53))
+            colors.Blots.Light,
+            0.35f * Smooth(0.6f, 0.625f, noise.Clouds(place * new Vector2(1.24f, 1.6f), 53))
         );
         color = Vector3.Lerp(
             color,
-            colors.Shade,
-            0.2f * Smooth(0.6f, 0.63f, noise.Clouds(place * new Vector2(1.4f, 1.8f), 56))
+            colors.Blots.Dark,
+            0.3f * Smooth(0.6f, 0.625f, noise.Clouds(place * new Vector2(1.4f, 1.8f), 56))
         );
         color = Vector3.Lerp(
             color,
             Vector3.Lerp(colors.Turf.Light, colors.Road.Light, 0.4f),
-            Smooth(0.38f, 0, edge.X) * 0.5f
+            Smooth(0.38f, 0, edge.X) * 0.35f
         );
-        color = Vector3.Lerp(color, colors.Rock, Smooth(0.2f, 0.1f, terrain.ToStep(place)));
+        color = Vector3.Lerp(color, colors.Rock, Smooth(0.15f, 0.08f, terrain.ToStep(place)));
         color = Vector3.Lerp(
             color,
             colors.Rock,
@@ -71,7 +71,7 @@ public sealed partial class GroundPainter
         var rut = Smooth(0.08f, 0, MathF.Abs(terrain.Road[place] - RutOffset + (grain - 0.5f) * 0.1f));
         color = Vector3.Lerp(color, colors.Road.Dark, rut * 0.5f * Smooth(0.3f, 0.7f, noise.Blots(place * 1.2f, 63)));
         color = Vector3.Lerp(color, colors.Blight, NearGate(place, goal: false) * 0.6f);
-        var lip = 1 - 0.17f * Smooth(-0.085f, -0.01f, edge);
+        var lip = 1 - 0.22f * Smooth(-0.085f, -0.01f, edge);
         var wet = 1 - 0.3f * Smooth(-0.25f, 0, terrain.Shore[place]);
         return new(color * lip * wet, 1);
     }

@@ -13,12 +13,16 @@ namespace Tessaron.Engine.Landscapes.Baking;
 public sealed partial class GroundPainter
 {
     public const float TexelsPerUnit = 80;
-    private const float StonesPerUnit = 4.6f;
+    private const float StonesPerUnit = 5.2f;
+
+    // The bed is painted like the liquid over it, since it shows in the smoothed edges of whatever stands there.
+    private const float BedBegins = 0.29f;
 
     private readonly Terrain terrain;
     private readonly Noise noise;
     private readonly GroundColors colors;
     private readonly PatchStyle patch;
+    private readonly Ramp bed;
     private readonly ColorRaster turf;
     private readonly ColorRaster earth;
     private readonly ColorRaster edges;
@@ -28,6 +32,7 @@ public sealed partial class GroundPainter
     private GroundPainter(Terrain terrain, Region region, BakedLight baked)
     {
         (this.terrain, noise, colors, patch) = (terrain, terrain.Noise, region.Ground, region.Patch);
+        bed = new(region.Liquid.Shallow, region.Liquid.Deep);
         edges = new(terrain.Lattice.At(20), EdgesAt);
         turf = new(terrain.Lattice.At(20), TurfAt);
         earth = new(terrain.Lattice.At(20), EarthAt);
@@ -47,6 +52,9 @@ public sealed partial class GroundPainter
         var (edge, lit, grass) = (edges[place], light[place], turf[place]);
         var (road, bank, own, paved) = (edge.X, edge.Y, edge.Z, edge.W);
         var color = grass.AsVector3();
+        if (bank > BedBegins)
+            return new(bed[Smooth(BedBegins, 1, bank)], 0.5f);
+
         float glow = 0;
         if (own > -0.03f || grass.W > 0.01f)
             (color, glow) = Patched(color, place, own, grass.W);
@@ -90,7 +98,7 @@ public sealed partial class GroundPainter
             return under;
         var bevel = (fromCentre.Y - fromCentre.X) * Smooth(0.4f, 0.1f, joint) * 0.16f;
         var top = colors.Paving[stone * 7 % 1] * (1 + bevel);
-        var bed = under * float.Lerp(1, 0.66f, Smooth(0, 0.08f, joint) * 0.5f + share * 0.5f);
-        return Vector3.Lerp(bed, top, Smooth(0.08f, 0.16f, joint));
+        var mortar = under * float.Lerp(1, 0.66f, Smooth(0, 0.08f, joint) * 0.5f + share * 0.5f);
+        return Vector3.Lerp(mortar, top, Smooth(0.08f, 0.16f, joint));
     }
 }

@@ -15,7 +15,7 @@ public static class SurfaceMeshes
         Weave(
             "Ground",
             terrain,
-            place => terrain.Shore[place] < 0.1f,
+            _ => true,
             place =>
                 new(new(place.X, terrain.Height[place], place.Y), Vector3.UnitY, Vector3.One)
                 {

@@ -65,17 +65,19 @@ public sealed partial class Dresser
     private bool IsIn(Zone zone, Vector2 place)
     {
         var (shore, step, woods) = (terrain.Shore[place], terrain.ToStep(place), terrain.Woods[place]);
-        if (terrain.Chasm[place] > -0.2f || step < 0.25f || terrain.Paving[place] > 0.35f)
+        if (terrain.Chasm[place] > -0.2f || step < 0.18f || terrain.Paving[place] > 0.35f)
             return false;
         if (zone == Zone.Shallows)
             return shore is > 0.15f and < 0.7f && step > 0.8f;
+        var below = terrain.Cliff[place] is < 0 and > -0.85f || terrain.Peak[place] is < 0 and > -0.85f;
+        if (zone == Zone.Plunge)
+            return below && step is > 0.4f and < 0.6f && shore > 0.2f && terrain.Shore[place - terrain.Plan.Flow] > 0;
         if (zone == Zone.Shore)
             return shore is > -0.22f and < 0.08f && step > 0.4f;
         if (shore > -0.22f)
             return false;
         if (terrain.Patch[place] > 0.35f)
             return zone == Zone.Patch && terrain.Patch[place] > 0.56f;
-        var below = terrain.Cliff[place] is < 0 and > -0.85f || terrain.Peak[place] is < 0 and > -0.85f;
         return zone switch
         {
             Zone.Woods => woods > 0.5f,

@@ -10,12 +10,13 @@ public sealed partial class Dresser
 {
     // Things lean away from the camera, so that their fronts show more than their tops.
     private const float Lean = 0.1f;
+    private const float BuildingLean = 0.22f;
 
     // Models face along z, which is away from the camera.
     private const float FacingCamera = 180;
 
     // A gate on a road that runs across the screen would be seen edge on, so it turns this far towards the camera.
-    private const float GateTurn = 28;
+    private const float GateTurn = 33;
 
     private readonly Terrain terrain;
     private readonly Region region;
@@ -40,14 +41,16 @@ public sealed partial class Dresser
     }
 
     private void Stand(string model, Vector2 place, float yaw, float size) =>
-        placements.Add(new(model, 0, Upright(place, terrain.Surface(place), yaw, new(size), Lean), Vector3.One));
+        placements.Add(
+            new(model, 0, Upright(place, terrain.Surface(place), yaw, new(size), BuildingLean), Vector3.One)
+        );
 
     private void StandGate(Gate gate)
     {
         var facing = RoadLeaving(gate.Position);
         var yaw = Yaw(facing) + (facing.Y > 0.5f ? 0 : GateTurn * facing.X);
         var model = region.ModelOf(gate);
-        placements.Add(new(model, 0, Upright(gate.Position, 0, yaw, Vector3.One, Lean), Vector3.One));
+        placements.Add(new(model, 0, Upright(gate.Position, 0, yaw, Vector3.One, BuildingLean), Vector3.One));
     }
 
     /// <summary>The way along the nearest road from a place towards that road's middle.</summary>

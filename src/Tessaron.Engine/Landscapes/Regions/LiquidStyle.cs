@@ -8,6 +8,7 @@ namespace Tessaron.Engine.Landscapes.Regions;
 /// <param name="Drift">How much the skin moves with the current, from 0 to 1.</param>
 /// <param name="Speed">The current, in units a second.</param>
 /// <param name="Ripples">How strongly ripples show, from 0 to 1.</param>
+/// <param name="Mottle">How much the shallow and the deep colour are stirred into each other.</param>
 /// <param name="Surf">How strongly foam laps at the banks, from 0 to 1.</param>
 /// <param name="Glow">How much it shines by its own light, from 0 to 1.</param>
 public sealed record LiquidStyle(
@@ -21,6 +22,7 @@ public sealed record LiquidStyle(
     float Drift,
     float Speed,
     float Ripples,
+    float Mottle,
     float Surf,
     float Glow
 );

@@ -60,6 +60,7 @@ internal sealed class RegionReader(AssetFile file)
         new(
             line.Color("shade"),
             line.Ramp("turf"),
+            line.Ramp("blots"),
             line.Number("blades"),
             line.Colors("specks"),
             line.Ramp("road"),
@@ -92,6 +93,7 @@ internal sealed class RegionReader(AssetFile file)
             line.Number("drift"),
             line.Number("speed"),
             line.Number("ripples"),
+            line.Number("mottle"),
             line.Number("surf"),
             line.Number("glow")
         );

@@ -20,4 +20,7 @@ public enum Zone
 
     /// <summary>On the liquid near its banks, out of the swimmers' way.</summary>
     Shallows,
+
+    /// <summary>In the liquid at the foot of a fall.</summary>
+    Plunge,
 }

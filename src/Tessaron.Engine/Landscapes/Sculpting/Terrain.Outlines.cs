@@ -34,10 +34,15 @@ public sealed partial class Terrain
         return place + Offset(place * 0.7f, 1) * relief.Warp + Offset(place * 2.3f, 3) * relief.Ragged;
     }
 
-    /// <summary>High ground, cut back wherever it would stand on the play or in front of it.</summary>
-    private Raster Rise(Cell kind, int terraces)
+    /// <summary>High ground, cut back wherever it would stand on the play or in front of it, or under half a prop.</summary>
+    private Raster Rise(Cell kind, int terraces, IReadOnlyList<Clearing> props)
     {
         var squares = Mask(kind);
+        var isRaised = props.ToLookup(
+            prop => Plan[(int)MathF.Round(prop.Centre.X), (int)MathF.Round(prop.Centre.Y)].HasFlag(kind),
+            prop => prop with { Radius = prop.Radius * 0.9f }
+        );
+        var (raised, below) = (DistanceTo(isRaised[true]), DistanceTo(isRaised[false]));
         var hidden = relief.Terrace * terraces * HiddenPerHeight;
         return new Raster(
             Lattice,
@@ -46,7 +51,8 @@ public sealed partial class Terrain
                 var room = Play[place];
                 for (var behind = hidden; behind > 0; behind -= 0.4f)
                     room = MathF.Min(room, Play[place + new Vector2(0, behind)] + 0.1f);
-                var inside = MathF.Min(squares[place] - 0.5f, room - CliffClearance);
+                var planned = MathF.Min(MathF.Max(squares[place] - 0.5f, 0.2f - raised[place]), below[place]);
+                var inside = MathF.Min(planned, room - CliffClearance);
                 return terraces > 1 ? MathF.Min(inside, Cliff[place] - 0.8f) : inside;
             }
         ).ToOutline();
@@ -66,8 +72,13 @@ public sealed partial class Terrain
         var firm = DistanceTo(dry, RoadRadius);
         float Room(Vector2 place) => MathF.Min(firm[place], clear[place]) - relief.Bank;
 
+        // Blurring drowns the puddles that would be too small to hold any water.
+        var puddles = relief.Puddles > 0 ? new Raster(Lattice, Puddle).ToOutline().Blurred(0.3f) : new(Lattice, -1);
         return (
-            new Raster(Lattice, place => MathF.Min(MathF.Max(Wet(place), Puddle(place)), Room(place))).ToOutline(),
+            new Raster(
+                Lattice,
+                place => MathF.Min(MathF.Max(Wet(place), puddles[place] + 0.04f), Room(place))
+            ).ToOutline(),
             new Raster(Lattice, place => MathF.Min(Deep(place), Room(place) - 0.1f)).ToOutline(),
             bridges
         );
@@ -75,8 +86,6 @@ public sealed partial class Terrain
 
     private float Puddle(Vector2 place)
     {
-        if (relief.Puddles == 0)
-            return -1;
         var room = MathF.Min(MathF.Min(Play[place] - 0.3f, Taken[place]), MathF.Abs(Cliff[place]) - 0.5f);
         var idle = Smooth(0, 0.5f, room) * (1 - Paving[place]) * Smooth(0.5f, 1, MathF.Abs(Peak[place]));
         return Noise.Clouds(place * 0.62f, 11) * idle - (0.8f - relief.Puddles * 0.6f);

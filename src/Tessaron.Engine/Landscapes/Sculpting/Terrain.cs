@@ -46,8 +46,8 @@ public sealed partial class Terrain
         Stones = Mask(Cell.Stones);
         Paving = Mask(Cell.Paving);
         Patch = Mask(Cell.Patch);
-        Cliff = Rise(Cell.High, terraces: 1);
-        Peak = Rise(Cell.Peak, terraces: 2);
+        Cliff = Rise(Cell.High, terraces: 1, props);
+        Peak = Rise(Cell.Peak, terraces: 2, props);
         (Shore, Chasm, Bridges) = Hollows(clear);
         Level = new(Lattice, LevelAt);
         Swell = new(Lattice, SwellAt);
