@@ -1,8 +1,8 @@
 using Silk.NET.OpenGL;
 using Tessaron.Desktop.Rendering.Gpu;
+using Tessaron.Desktop.Rendering.Interface;
 using Tessaron.Desktop.Rendering.Land;
 using Tessaron.Desktop.Rendering.Particles;
-using Tessaron.Desktop.Rendering.Interface;
 using Tessaron.Desktop.Rendering.Portraits;
 using Tessaron.Desktop.Rendering.World;
 using Tessaron.Engine.Graphics;

@@ -31,7 +31,10 @@ internal sealed class GlyphCache(PatchSheets sheets)
 
     private Patch Rasterise(Key key)
     {
-        var face = Faces.GetValue(key.Typeface, static typeface => SKTypeface.FromData(SKData.CreateCopy(typeface.File)));
+        var face = Faces.GetValue(
+            key.Typeface,
+            static typeface => SKTypeface.FromData(SKData.CreateCopy(typeface.File))
+        );
         using var font = new SKFont(face, key.Size) { Hinting = SKFontHinting.None, Subpixel = true };
         using var path = font.GetGlyphPath(font.GetGlyph(key.Character)) ?? new SKPath();
         using var paint = new SKPaint

@@ -23,12 +23,18 @@ internal sealed class PatchSheets(GL gl) : IDisposable
     public bool IsCrowded => sheets.Count > MostSheets;
 
     /// <summary>Whether an image of this size gets a texture of its own, which its user must dispose.</summary>
-    public static bool IsLarge(int width, int height) => width * height > LargestShared * LargestShared / 2 || Math.Max(width, height) > 2 * LargestShared;
+    public static bool IsLarge(int width, int height) =>
+        width * height > LargestShared * LargestShared / 2 || Math.Max(width, height) > 2 * LargestShared;
 
     /// <summary>Makes a patch of what is painted on a canvas of that size, with y down.</summary>
     public Patch Add<TState>(int width, int height, TState state, Action<SKCanvas, TState> paint)
     {
-        using var bitmap = new SKBitmap(width + 2 * Margin, height + 2 * Margin, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(
+            width + 2 * Margin,
+            height + 2 * Margin,
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(Margin, Margin + height);

@@ -21,7 +21,10 @@ internal sealed class PicturePainter(QuadBatch batch, PictureCache cache)
 
         var tint = widget.Placement.Tint(widget.Color);
         var filled = widget.FilledArea;
-        var shown = new Area(whole.At((filled.Min - area.Min) / area.Size), whole.At((filled.Max - area.Min) / area.Size));
+        var shown = new Area(
+            whole.At((filled.Min - area.Min) / area.Size),
+            whole.At((filled.Max - area.Min) / area.Size)
+        );
         if (widget.Fill == Fill.Radial && widget.FillAmount < 1)
             PaintWedge(cache.Get(picture, whole.Size), whole, widget, tint);
         else if (picture.Border != default)

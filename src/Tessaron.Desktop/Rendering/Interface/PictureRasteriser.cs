@@ -51,7 +51,10 @@ internal sealed class PictureRasteriser(PortraitStudio studio)
     }
 
     private static SKImage ImageOf(Texture texture) =>
-        SKImage.FromPixelCopy(new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), texture.Pixels);
+        SKImage.FromPixelCopy(
+            new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul),
+            texture.Pixels
+        );
 
     private void DrawInColor(SKCanvas canvas, Picture picture, int width, int height)
     {

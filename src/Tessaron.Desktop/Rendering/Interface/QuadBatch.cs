@@ -32,7 +32,12 @@ internal sealed class QuadBatch(GL gl) : IDisposable
         """;
 
     private readonly ShaderProgram program = new(gl, VertexShader, FragmentShader);
-    private readonly GeometryBuffer<Corner> buffer = new(gl, VertexAttribute.Float2, VertexAttribute.Float2, VertexAttribute.Float4);
+    private readonly GeometryBuffer<Corner> buffer = new(
+        gl,
+        VertexAttribute.Float2,
+        VertexAttribute.Float2,
+        VertexAttribute.Float4
+    );
     private readonly List<Corner> corners = [];
     private readonly List<Run> runs = [];
 
