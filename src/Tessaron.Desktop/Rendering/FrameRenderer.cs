@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using Tessaron.Desktop.Rendering.Gpu;
+using Tessaron.Desktop.Rendering.Interface;
 using Tessaron.Desktop.Rendering.Land;
 using Tessaron.Desktop.Rendering.Particles;
 using Tessaron.Desktop.Rendering.Portraits;
@@ -57,6 +58,7 @@ public sealed class FrameRenderer : IDisposable
         Add(RenderStage.Particles, new MeshPass(meshShaders, RenderStage.Particles));
         Add(RenderStage.Models, models);
         Add(RenderStage.Particles, new ParticlePass(gl));
+        Add(RenderStage.Overlay, new InterfacePass(gl, Portraits));
     }
 
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>

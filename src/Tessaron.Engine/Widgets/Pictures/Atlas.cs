@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tessaron.Engine.Assets;
+using Tessaron.Engine.Graphics.Models;
 
 namespace Tessaron.Engine.Widgets;
 
@@ -12,6 +13,7 @@ public sealed class Atlas : IAsset<Atlas>
     private const string GraySuffix = "Gray";
 
     private readonly Dictionary<string, AssetFile> files = [];
+    private readonly Dictionary<string, Picture> portraits = [];
     private readonly Dictionary<string, Picture?> found = [];
 
     public static IReadOnlyList<string> Extensions { get; } = [".atlas"];
@@ -63,6 +65,8 @@ public sealed class Atlas : IAsset<Atlas>
     {
         if (files.TryGetValue(name, out var file))
             return Resources.Load<Picture>(file);
+        if (portraits.TryGetValue(name, out var portrait))
+            return portrait;
         foreach (var tone in Theme.Current.Tones)
         {
             if (
@@ -85,19 +89,8 @@ public sealed class Atlas : IAsset<Atlas>
 
     private void AddPortraits(string folder, Vector2 size)
     {
-        foreach (
-            var name in Runtime
-                .Current.Assets.Sources.SelectMany(source => source.Files)
-                .Where(name =>
-                    name.StartsWith(folder + "/", StringComparison.Ordinal)
-                    && name.EndsWith(".model", StringComparison.Ordinal)
-                )
-                .Select(Path.GetFileNameWithoutExtension)
-        )
-        {
-            if (!files.ContainsKey(name!))
-                found[name!] = Picture.PortraitOf(name!, size);
-        }
+        foreach (var model in Resources.List<Model>(folder + "/"))
+            portraits[model.Name] = Picture.PortraitOf(model, size);
     }
 
     private sealed class MainAtlas : RuntimeService

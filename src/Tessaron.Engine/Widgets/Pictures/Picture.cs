@@ -1,9 +1,10 @@
 using System.Buffers.Binary;
 using Tessaron.Engine.Assets;
+using Tessaron.Engine.Graphics;
 
 namespace Tessaron.Engine.Widgets;
 
-/// <summary>What a widget can show: a drawing, a PNG file or a model's portrait. Only the desktop rasterises it.</summary>
+/// <summary>What a widget can show: a drawing, a PNG file, pixels or a model's portrait. Only the desktop rasterises it.</summary>
 public sealed class Picture : IAsset<Picture>
 {
     private Picture(string name, Vector2 size) => (Name, Size) = (name, size);
@@ -23,7 +24,9 @@ public sealed class Picture : IAsset<Picture>
     /// <summary>The bytes of an image file.</summary>
     public byte[]? Encoded { get; private init; }
 
-    /// <summary>The name of the model that this is a portrait of.</summary>
+    public Texture? Pixels { get; private init; }
+
+    /// <summary>The path of the model that this is a portrait of.</summary>
     public string? Model { get; private init; }
 
     /// <summary>The picture that this is the colourless version of.</summary>
@@ -52,7 +55,11 @@ public sealed class Picture : IAsset<Picture>
             : null;
     }
 
-    public static Picture PortraitOf(string model, Vector2 size) => new(model, size) { Model = model };
+    /// <summary>Shows a rendered image: colours multiplied by their alpha, the top row first.</summary>
+    public static Picture FromPixels(Texture pixels) =>
+        new(pixels.Name, new Vector2(pixels.Width, pixels.Height)) { Pixels = pixels };
+
+    public static Picture PortraitOf(AssetFile model, Vector2 size) => new(model.Name, size) { Model = model.Path };
 
     public override string ToString() => Name;
 

@@ -1,0 +1,66 @@
+using Silk.NET.OpenGL;
+using Tessaron.Desktop.Rendering.Portraits;
+using Tessaron.Engine.Widgets;
+
+namespace Tessaron.Desktop.Rendering.Interface;
+
+/// <summary>Draws the visible widgets over the world.</summary>
+public sealed class InterfacePass : IRenderPass
+{
+    private readonly QuadBatch batch;
+    private readonly PatchSheets sheets;
+    private readonly PictureCache pictures;
+    private readonly GlyphCache glyphs;
+    private readonly PicturePainter picturePainter;
+    private readonly LabelPainter labelPainter;
+    private float lastDensity;
+
+    public InterfacePass(GL gl, PortraitStudio studio)
+    {
+        batch = new QuadBatch(gl);
+        sheets = new PatchSheets(gl);
+        pictures = new PictureCache(sheets, new PictureRasteriser(studio));
+        glyphs = new GlyphCache(sheets);
+        picturePainter = new PicturePainter(batch, pictures);
+        labelPainter = new LabelPainter(batch, glyphs);
+    }
+
+    /// <summary>How many draw calls the last frame took.</summary>
+    public int DrawCalls { get; private set; }
+
+    public void Draw(Frame frame)
+    {
+        var screen = new Vector2(frame.Width, frame.Height);
+        var density = screen.Y / UiSpace.Size.Y;
+        if (density != lastDensity || sheets.IsCrowded)
+            StartAfresh(density);
+
+        var toScreen = Matrix3x2.CreateScale(density) with { Translation = screen / 2 };
+        foreach (var widget in UiStage.Visible)
+        {
+            var clip = widget.Placement.Clip.Transformed(toScreen);
+            batch.Clip = new Area(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+            if (widget is Label label)
+                labelPainter.Paint(label, widget.Matrix * toScreen, density * widget.RestingScale);
+            else if (widget is PictureWidget picture)
+                picturePainter.Paint(picture, widget.Matrix * toScreen, density * widget.RestingScale);
+        }
+        DrawCalls = batch.Draw(screen);
+        pictures.Trim();
+    }
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        pictures.Dispose();
+        sheets.Dispose();
+    }
+
+    private void StartAfresh(float density)
+    {
+        lastDensity = density;
+        pictures.Clear();
+        glyphs.Clear();
+        sheets.Clear();
+    }
+}

@@ -1,0 +1,62 @@
+using Tessaron.Engine.Widgets;
+
+namespace Tessaron.Desktop.Rendering.Interface;
+
+/// <summary>Rasterises each picture once for every size it is shown at, and frees large ones that went off screen.</summary>
+internal sealed class PictureCache(PatchSheets sheets, PictureRasteriser rasteriser) : IDisposable
+{
+    private const int LongestSide = 4000;
+
+    // Large pictures that are not on screen are kept up to about 64 MB, so that a reopened screen shows at once.
+    private const long IdlePixelBudget = 16_000_000;
+
+    private readonly Dictionary<Key, Patch> shared = [];
+    private readonly Dictionary<Key, (Patch Patch, long LastFrame)> large = [];
+    private long frame;
+
+    public Patch Get(Picture picture, Vector2 size)
+    {
+        var key = new Key(picture, Math.Min((int)size.X, LongestSide), Math.Min((int)size.Y, LongestSide));
+        if (PatchSheets.IsLarge(key.Width, key.Height))
+            return (large[key] = (large.TryGetValue(key, out var kept) ? kept.Patch : Rasterise(key), frame)).Patch;
+        if (!shared.TryGetValue(key, out var patch))
+            shared[key] = patch = Rasterise(key);
+        return patch;
+    }
+
+    /// <summary>Ends a frame, freeing the large picture that has been idle longest while too many are idle.</summary>
+    public void Trim()
+    {
+        var (idlePixels, oldestFrame, oldest) = (0L, frame, default(Key));
+        foreach (var (key, (_, lastFrame)) in large)
+        {
+            if (lastFrame < frame)
+                idlePixels += key.Width * key.Height;
+            if (lastFrame < oldestFrame)
+                (oldestFrame, oldest) = (lastFrame, key);
+        }
+        if (idlePixels > IdlePixelBudget && large.Remove(oldest, out var entry))
+            entry.Patch.Texture.Dispose();
+        frame++;
+    }
+
+    public void Clear()
+    {
+        foreach (var (patch, _) in large.Values)
+            patch.Texture.Dispose();
+        large.Clear();
+        shared.Clear();
+    }
+
+    public void Dispose() => Clear();
+
+    private Patch Rasterise(Key key) =>
+        sheets.Add(
+            key.Width,
+            key.Height,
+            (rasteriser, key),
+            static (canvas, job) => job.rasteriser.Draw(canvas, job.key.Picture, job.key.Width, job.key.Height)
+        );
+
+    private readonly record struct Key(Picture Picture, int Width, int Height);
+}
