@@ -1,5 +1,3 @@
-using Tessaron.Engine;
-using Tessaron.Engine.Assets;
 using Tessaron.Tools.Playing;
 
 namespace Tessaron.Game.Tests;

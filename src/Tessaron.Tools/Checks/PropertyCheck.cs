@@ -1,5 +1,5 @@
 using Tessaron.Engine.Assets;
-using Tessaron.Game.Battlefield.Mobs;
+using Tessaron.Game.Battlefield.Mobs.Catalogue;
 using Tessaron.Game.Combat;
 using Tessaron.Game.Combat.Skills.Catalogue;
 using Tessaron.Game.Combat.Towers.Catalogue;

@@ -63,6 +63,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     {
         IsGamePaused = IsGameAccelerated = false;
         Owner.KeepAcrossLoads();
+        UiInput.SoundPlayer = static clip => AudioController.PlaySound(clip);
         MainSettings.Load();
         ProfileManager.LoadProfiles();
     }
