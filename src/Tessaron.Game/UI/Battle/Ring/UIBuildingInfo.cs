@@ -1,0 +1,50 @@
+namespace Tessaron.Game.UI.Battle.Ring;
+
+/// <summary>The card beside the ring: a tower's attributes, or one line that says what a button does.</summary>
+public sealed class UIBuildingInfo : UITowerInfo
+{
+    public required Label labelText;
+
+    /// <summary>What lies behind <see cref="labelText"/>.</summary>
+    public SceneObject? textPlate;
+
+    /// <summary>The room that the card takes, margins included.</summary>
+    public Vector2 size;
+
+    public override void Show(TowerTypes aTowerType)
+    {
+        SetText("");
+        base.Show(aTowerType);
+        panel?.Refresh();
+    }
+
+    public void Show(string aText)
+    {
+        Hide();
+        SetText(aText);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        title.Text = "";
+        SetText("");
+    }
+
+    /// <summary>The boxes of this card keep their places.</summary>
+    public override void UpdateTable() { }
+
+    /// <summary>Moves the card next to a ring, on the side that has more room.</summary>
+    public void StandBeside(Vector2 aCenter, float aRadius, Vector2 aScreenSize)
+    {
+        var side = aCenter.X < aScreenSize.X / 2 ? 1 : -1;
+        var place = aCenter + Vector2.UnitX * side * (aRadius + size.X / 2);
+        Transform.LocalPosition = new Vector3(Vector2.Min(Vector2.Max(place, size / 2), aScreenSize - size / 2), 0);
+    }
+
+    private void SetText(string text)
+    {
+        labelText.Text = text;
+        textPlate?.SetActive(text.Length > 0);
+    }
+}
