@@ -67,7 +67,8 @@ public sealed class UIAttributeBox : LocalizedObject
             Pool(line);
     }
 
-    private UIAttributeLabel? CreateLabel() => UITemplates.Create<UIAttributeLabel>(nameof(UIAttributeLabel), content.Transform);
+    private UIAttributeLabel? CreateLabel() =>
+        UITemplates.Create<UIAttributeLabel>(nameof(UIAttributeLabel), content.Transform);
 
     private void Pool(UIAttributeLabel line)
     {
@@ -96,5 +97,7 @@ public sealed class UIAttributeBox : LocalizedObject
     }
 
     private void FitHeight() =>
-        widget.Height = MathF.Round(Math.Abs(labelHeader.Transform.LocalPosition.Y) + labelHeader.Height + Math.Abs(NextLabelOffset));
+        widget.Height = MathF.Round(
+            Math.Abs(labelHeader.Transform.LocalPosition.Y) + labelHeader.Height + Math.Abs(NextLabelOffset)
+        );
 }

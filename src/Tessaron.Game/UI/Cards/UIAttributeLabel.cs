@@ -93,7 +93,10 @@ public sealed class UIAttributeLabel : LocalizedObject
 
         var taken = 2 * dotsPixelPadding + labelLeft.Width + labelRight.Width;
         labelCenter.Width = Math.Max(MathF.Round(Width - taken), 0);
-        labelCenter.Transform.LocalPosition = labelCenter.Transform.LocalPosition with { X = taken / 2 - labelRight.Width - dotsPixelPadding };
+        labelCenter.Transform.LocalPosition = labelCenter.Transform.LocalPosition with
+        {
+            X = taken / 2 - labelRight.Width - dotsPixelPadding,
+        };
     }
 
     private void SetMode(bool isAttribute)

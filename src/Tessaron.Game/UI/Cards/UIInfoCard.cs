@@ -46,7 +46,11 @@ public abstract class UIInfoCard : LocalizedObject
     protected void ListAbilities<T>(IReadOnlyCollection<T> abilities, Func<T, IEnumerable<string>> textsOf)
     {
         Begin(abilitiesBox, "Abilities");
-        abilitiesBox.AddLabel(abilities.Count == 0 ? LanguageManager.GetText("MainMenu", "None") : string.Join(", ", abilities.SelectMany(textsOf)));
+        abilitiesBox.AddLabel(
+            abilities.Count == 0
+                ? LanguageManager.GetText("MainMenu", "None")
+                : string.Join(", ", abilities.SelectMany(textsOf))
+        );
     }
 
     protected override void OnWake()

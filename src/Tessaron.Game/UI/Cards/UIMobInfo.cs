@@ -38,7 +38,12 @@ public class UIMobInfo : UIInfoCard
         };
 
     private static string DescribeImmunity(DamageTypes type) =>
-        LanguageManager.GetTextFormatted("MobAbilities", "ImmunityTo", LanguageManager.GetText("DamageTypes", type.ToString()));
+        LanguageManager.GetTextFormatted(
+            "MobAbilities",
+            "ImmunityTo",
+            LanguageManager.GetText("DamageTypes", type.ToString())
+        );
 
-    private void Add(string key, string value) => attributesBox.AddAttribute(LanguageManager.GetText("MobAttributes", key), value);
+    private void Add(string key, string value) =>
+        attributesBox.AddAttribute(LanguageManager.GetText("MobAttributes", key), value);
 }

@@ -37,7 +37,8 @@ public class UITowerInfo : UIInfoCard
         if (tower.reduceArmorOnHit > 0)
             Add("ReduceArmorOnHit", tower.reduceArmorOnHit);
 
-        void Add(string key, float value) => attributesBox.AddAttribute(LanguageManager.GetText("TowerAttributes", key), Figure(value));
+        void Add(string key, float value) =>
+            attributesBox.AddAttribute(LanguageManager.GetText("TowerAttributes", key), Figure(value));
     }
 
     private void ListArmorDamage(DamageTypes damage)
@@ -55,6 +56,9 @@ public class UITowerInfo : UIInfoCard
             .Where(entry => entry.Percent != 100)
             .OrderBy(entry => entry.Percent);
         foreach (var (armor, percent) in exceptions)
-            armorDamageBox.AddAttribute($"{LanguageManager.GetText("ArmorTypes", armor.ToString())}:", $"{Figure(percent)}%");
+            armorDamageBox.AddAttribute(
+                $"{LanguageManager.GetText("ArmorTypes", armor.ToString())}:",
+                $"{Figure(percent)}%"
+            );
     }
 }

@@ -16,8 +16,12 @@ public sealed class UIMessageBoxPanel : UIBaseDialog
 
     public override UIPanelType PanelType => UIPanelType.UIMessageBoxPanel;
 
-    public static void ShowWithBothButtons(string aText, UIPanelObject? aTargetPanel, Action? onOkCallback, Action? onCancelCallback) =>
-        Open(aText, aTargetPanel, Pieces.Ok | Pieces.Cancel, onOkCallback, onCancelCallback);
+    public static void ShowWithBothButtons(
+        string aText,
+        UIPanelObject? aTargetPanel,
+        Action? onOkCallback,
+        Action? onCancelCallback
+    ) => Open(aText, aTargetPanel, Pieces.Ok | Pieces.Cancel, onOkCallback, onCancelCallback);
 
     /// <summary>Shows a text, or a readable one in place of a store's own error.</summary>
     public static void ShowWithOnlyOkButton(string aText, UIPanelObject? aTargetPanel, Action? onOkCallback)

@@ -31,8 +31,14 @@ public partial class UIFadingPanel : UIBasePanel
 
     /// <param name="aSpeed">Alpha per second of real time.</param>
     /// <param name="callback">Runs when a fade-out begins, in place of <see cref="onBeginFadingOut"/>.</param>
-    public void StartFading(float fromAlpha, float toAlpha, float aSpeed, float aDelay, bool needHideOnFinish, Action? callback = null) =>
-        Fade.Start(fromAlpha, toAlpha, aSpeed, aDelay, needHideOnFinish, callback);
+    public void StartFading(
+        float fromAlpha,
+        float toAlpha,
+        float aSpeed,
+        float aDelay,
+        bool needHideOnFinish,
+        Action? callback = null
+    ) => Fade.Start(fromAlpha, toAlpha, aSpeed, aDelay, needHideOnFinish, callback);
 
     public void BlockScreen(bool isBlocked) => background?.SetTouchable(isBlocked);
 

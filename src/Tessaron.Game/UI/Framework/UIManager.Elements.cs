@@ -45,13 +45,18 @@ public sealed partial class UIManager
             UpgradeSkillSwitchButton => GetPanel<UIUpgradeSkillPanel>()?.buttonSwitch,
             UpgradeSkillResetButton => GetPanel<UIUpgradeSkillPanel>()?.buttonReset,
             UpgradeSkillBuyButton => GetPanel<UIUpgradeSkillPanel>()?.upgradeInfo.buttonUpgrade,
-            UpgradeSkillUpgradeButton => GetPanel<UIUpgradeSkillPanel>()?.GetList(aSkillType)?.GetUpgradeButton(anUpgradePackLevel),
+            UpgradeSkillUpgradeButton => GetPanel<UIUpgradeSkillPanel>()
+                ?.GetList(aSkillType)
+                ?.GetUpgradeButton(anUpgradePackLevel),
 
             UpgradeTowerBackButton => GetPanel<UIUpgradeTowerPanel>()?.buttonBack,
-            SkillUpgradesButton or TowerUpgradesButton or UpgradeTowerSwitchButton => GetPanel<UIUpgradeTowerPanel>()?.buttonSwitch,
+            SkillUpgradesButton or TowerUpgradesButton or UpgradeTowerSwitchButton =>
+                GetPanel<UIUpgradeTowerPanel>()?.buttonSwitch,
             UpgradeTowerResetButton => GetPanel<UIUpgradeTowerPanel>()?.buttonReset,
             UpgradeTowerBuyButton => GetPanel<UIUpgradeTowerPanel>()?.upgradeInfo.buttonUpgrade,
-            UpgradeTowerUpgradeButton => GetPanel<UIUpgradeTowerPanel>()?.GetList(aTowerUpgradeType)?.GetUpgradeButton(anUpgradePackLevel),
+            UpgradeTowerUpgradeButton => GetPanel<UIUpgradeTowerPanel>()
+                ?.GetList(aTowerUpgradeType)
+                ?.GetUpgradeButton(anUpgradePackLevel),
 
             HelpMobBackButton => GetPanel<UIHelpMobPanel>()?.buttonBack,
             HelpMobSwitchButton => GetPanel<UIHelpMobPanel>()?.buttonSwitch,
@@ -63,7 +68,8 @@ public sealed partial class UIManager
             HelpTowerBackButton => GetPanel<UIHelpTowerPanel>()?.buttonBack,
             HelpTowerSwitchButton => GetPanel<UIHelpTowerPanel>()?.buttonSwitch,
             HelpTowerTabButton => TowerPage(GetPanel<UIHelpTowerPanel>(), aTowerUpgradeType).Tab,
-            HelpTowerInfoButton => TowerPage(GetPanel<UIHelpTowerPanel>(), aTowerUpgradeType).Tree?.GetButton(aTowerType),
+            HelpTowerInfoButton => TowerPage(GetPanel<UIHelpTowerPanel>(), aTowerUpgradeType)
+                .Tree?.GetButton(aTowerType),
             _ => null,
         };
         return element.Exists() ? element.Owner : null;

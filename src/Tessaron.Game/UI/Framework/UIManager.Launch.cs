@@ -14,10 +14,18 @@ public sealed partial class UIManager
     public void ShowPanels()
     {
         var profile = ProfileManager.CurrentProfile;
-        if (!autoShowPanels || Scene.Name != GameManager.MAIN_MENU_SCENE_NAME || (profile is not null && !showPreloaderFirst))
+        if (
+            !autoShowPanels
+            || Scene.Name != GameManager.MAIN_MENU_SCENE_NAME
+            || (profile is not null && !showPreloaderFirst)
+        )
             return;
 
-        if (profile?.CurrentLevelInfo is { } next && RegionManager.GetFirstLevelInfo() is { } first && next.IsLessOrEqualTo(first))
+        if (
+            profile?.CurrentLevelInfo is { } next
+            && RegionManager.GetFirstLevelInfo() is { } first
+            && next.IsLessOrEqualTo(first)
+        )
         {
             ZRKAnalytics.StartedGameLoading();
             ZRKAnalytics.StartedGameLoaded();

@@ -57,6 +57,10 @@ public sealed partial class UIManager
     public static void ShowInstead(UIPanelType aPanelType, UIPanelType aTargetPanelType, int aFrameDelay) =>
         ShowInstead(aPanelType, GetPanel(aTargetPanelType), aFrameDelay);
 
-    public static void ShowInstead(UIPanelType aPanelType, UIPanelObject? aTargetPanel, UIPanelObject? aBottomPanel, int aFrameDelay) =>
-        GetPanel(aPanelType)?.ShowInstead(aTargetPanel, aBottomPanel, aFrameDelay);
+    public static void ShowInstead(
+        UIPanelType aPanelType,
+        UIPanelObject? aTargetPanel,
+        UIPanelObject? aBottomPanel,
+        int aFrameDelay
+    ) => GetPanel(aPanelType)?.ShowInstead(aTargetPanel, aBottomPanel, aFrameDelay);
 }

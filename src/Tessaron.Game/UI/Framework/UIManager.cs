@@ -16,8 +16,7 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
     private Interval physicsStep;
 
     /// <summary>The manager, made from its template when the scene has none. Most operations never make it, and do nothing without it.</summary>
-    public static new UIManager? Instance =>
-        FindInstance() ?? UITemplates.Create<UIManager>(nameof(UIManager), null);
+    public static new UIManager? Instance => FindInstance() ?? UITemplates.Create<UIManager>(nameof(UIManager), null);
 
     public static float Width => Instance?.size.X ?? 0;
 

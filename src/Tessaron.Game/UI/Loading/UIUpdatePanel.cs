@@ -17,7 +17,8 @@ public sealed class UIUpdatePanel : UIBaseDialog
 
         // The texts themselves may be among what is still to download.
         if (text == LanguageManager.DEFAULT_TEXT)
-            text = $"Do you want to run the update now?\nThe update is {megabytes} MB big and might take a few minutes.\n";
+            text =
+                $"Do you want to run the update now?\nThe update is {megabytes} MB big and might take a few minutes.\n";
         return Show(text, onOkCallback, onCancelCallback);
     }
 

@@ -14,7 +14,8 @@ public sealed partial class UITutorialDialog
     public required Sprite headerBackground;
     public required Anchor buttonsAnchor;
 
-    private static void Place(Transform transform, Vector2 position, float z = 0) => transform.LocalPosition = new Vector3(position, z);
+    private static void Place(Transform transform, Vector2 position, float z = 0) =>
+        transform.LocalPosition = new Vector3(position, z);
 
     private static void Place(Button button, bool isShown, Vector3 position)
     {

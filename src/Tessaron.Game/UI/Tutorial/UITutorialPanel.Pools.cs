@@ -22,7 +22,8 @@ public sealed partial class UITutorialPanel
         return helper;
     }
 
-    public void ReturnPanel(UITutorialWidget aTutorialWidget) => Return(tutorialPoolsDictionary, aTutorialWidget.Type, aTutorialWidget);
+    public void ReturnPanel(UITutorialWidget aTutorialWidget) =>
+        Return(tutorialPoolsDictionary, aTutorialWidget.Type, aTutorialWidget);
 
     public void ReturnHelper(UIHelper aUIHelper) => Return(uiHelperPoolsDictionary, aUIHelper.Type, aUIHelper);
 
@@ -51,7 +52,9 @@ public sealed partial class UITutorialPanel
 
     /// <summary>Dialogs stand above hints.</summary>
     public void CorrectWidgetDepth(UITutorialWidget? aTutorialWidget) =>
-        aTutorialWidget?.SetDepth(aTutorialWidget.Type == TutorialPanelTypes.UITutorialDialog ? MaxDepth : MaxDepth - 1);
+        aTutorialWidget?.SetDepth(
+            aTutorialWidget.Type == TutorialPanelTypes.UITutorialDialog ? MaxDepth : MaxDepth - 1
+        );
 
     private static void AddOnce<T>(List<T> list, T item)
     {

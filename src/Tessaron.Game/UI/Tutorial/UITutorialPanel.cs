@@ -15,7 +15,8 @@ public sealed partial class UITutorialPanel : UIBasePanel
     private bool isWidgetQueueBlocked;
 
     /// <summary>Whether there is a tutorial panel with its block screen up.</summary>
-    public static bool IsScreenBlocked => UIManager.FindPanel(UIPanelType.UITutorialPanel) is UITutorialPanel { IsBlockScreenShown: true };
+    public static bool IsScreenBlocked =>
+        UIManager.FindPanel(UIPanelType.UITutorialPanel) is UITutorialPanel { IsBlockScreenShown: true };
 
     public override UIPanelType PanelType => UIPanelType.UITutorialPanel;
 
@@ -46,7 +47,8 @@ public sealed partial class UITutorialPanel : UIBasePanel
         if (anAction is null)
             return;
 
-        var target = anAction.showType == BlockScreenAction.ShowType.Default ? this : UIManager.GetPanel(anAction.targetPanel);
+        var target =
+            anAction.showType == BlockScreenAction.ShowType.Default ? this : UIManager.GetPanel(anAction.targetPanel);
         switch (anAction.showType)
         {
             case BlockScreenAction.ShowType.BelowAll:

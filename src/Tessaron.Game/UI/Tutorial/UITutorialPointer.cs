@@ -28,5 +28,6 @@ public sealed class UITutorialPointer : UIHelper
         Show();
     }
 
-    protected override void OnStart() => Tween.MoveBy(arrow, tweenOffset, tweenDuration, Ease.InOutSine).Looping(TweenLoop.Yoyo);
+    protected override void OnStart() =>
+        Tween.MoveBy(arrow, tweenOffset, tweenDuration, Ease.InOutSine).Looping(TweenLoop.Yoyo);
 }

@@ -24,7 +24,9 @@ public abstract class UITutorialWidget : UIPanelObject
     protected static UITutorialPanel? TutorialPanel => UIManager.GetPanel<UITutorialPanel>();
 
     private PopupWindowEvent.WindowTypes WindowType =>
-        Type == TutorialPanelTypes.UITutorialDialog ? PopupWindowEvent.WindowTypes.TutorialDialog : PopupWindowEvent.WindowTypes.TutorialHint;
+        Type == TutorialPanelTypes.UITutorialDialog
+            ? PopupWindowEvent.WindowTypes.TutorialDialog
+            : PopupWindowEvent.WindowTypes.TutorialHint;
 
     public virtual void Show(TutorialAction? aTutorialAction)
     {
@@ -98,7 +100,8 @@ public abstract class UITutorialWidget : UIPanelObject
         GameEventManager.onNotify -= OnNotify;
     }
 
-    private static List<GameAction> FindActions(List<string>? keys) => [.. (keys ?? []).Select(GameEventManager.GetGameAction).OfType<GameAction>()];
+    private static List<GameAction> FindActions(List<string>? keys) =>
+        [.. (keys ?? []).Select(GameEventManager.GetGameAction).OfType<GameAction>()];
 
     private Tween SlideTo(float x, Ease ease)
     {

@@ -47,6 +47,7 @@ public sealed class UIHealthBar : CachedComponent
 
         var point = camera.WorldToViewportPoint(Target.DrawMatrix.Translation + TargetPositionOffset);
         Transform.LocalPosition =
-            offset + new Vector3(point.X * UIManager.Width - background.Width / 2, point.Y * UIManager.Height, point.Z / 10);
+            offset
+            + new Vector3(point.X * UIManager.Width - background.Width / 2, point.Y * UIManager.Height, point.Z / 10);
     }
 }

@@ -34,7 +34,8 @@ public sealed partial class UIHudPanel : UIFadingPanel
         Array.Exists(BlockingPanels, UIManager.IsShown)
         || UIManager.FindPanel(UIPanelType.UITooltipPanel) is UITooltipPanel { IsShown: true, IsDialogShown: true }
         || (
-            UIManager.FindPanel(UIPanelType.UITutorialPanel) is UITutorialPanel { IsShown: true, IsBlockScreenShown: true } tutorial
+            UIManager.FindPanel(UIPanelType.UITutorialPanel)
+                is UITutorialPanel { IsShown: true, IsBlockScreenShown: true } tutorial
             && !IsOver(tutorial.blockScreen)
         );
 

@@ -17,7 +17,8 @@ public sealed class UIInfoPanel : UIBasePanel
             ? CreateFor("UIResourceFieldHealthBar", field.Transform, field.HealthbarOffset, field.HealthPercentage)
             : null;
 
-    public UIHealthBar? CreateHealthBar(string? aTemplateName) => UITemplates.Create<UIHealthBar>(aTemplateName, anchor.Transform);
+    public UIHealthBar? CreateHealthBar(string? aTemplateName) =>
+        UITemplates.Create<UIHealthBar>(aTemplateName, anchor.Transform);
 
     private static UIHealthBar? CreateFor(string templateName, Transform target, Vector3 offset, float value)
     {

@@ -51,7 +51,12 @@ public sealed class UISkillButton : CachedComponent
     public float Alpha
     {
         get => spriteReady.Alpha;
-        set => spriteReady.Alpha = spriteRecovery.Alpha = spriteHighlight.Alpha = spriteLight.Alpha = Math.Clamp(value, 0, 1);
+        set =>
+            spriteReady.Alpha =
+                spriteRecovery.Alpha =
+                spriteHighlight.Alpha =
+                spriteLight.Alpha =
+                    Math.Clamp(value, 0, 1);
     }
 
     public void OnPressButton(bool isDown)

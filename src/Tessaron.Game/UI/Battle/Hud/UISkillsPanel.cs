@@ -17,7 +17,8 @@ public sealed class UISkillsPanel : UIFadingPanel
 
     public bool IsActiveSkillButton(SkillTypes aSkillType) => activeSkillButton?.skillType == aSkillType;
 
-    public UISkillButton? GetSkillButton(SkillTypes aSkillType) => Array.Find(skillButtonsArray, button => button.skillType == aSkillType);
+    public UISkillButton? GetSkillButton(SkillTypes aSkillType) =>
+        Array.Find(skillButtonsArray, button => button.skillType == aSkillType);
 
     /// <summary>The controller of the armed button's skill, which is made on first use.</summary>
     public Skill? GetActiveSkill()

@@ -46,7 +46,8 @@ public abstract class UIEmblemAnimation : UIPanelObject
             piece.SetActive(false);
     }
 
-    protected Tween GrowShield() => Grow(shield, shieldBeginScale, shieldEndScale, shieldScalingDuration, shieldScalingEase);
+    protected Tween GrowShield() =>
+        Grow(shield, shieldBeginScale, shieldEndScale, shieldScalingDuration, shieldScalingEase);
 
     protected Tween GrowTape() => Grow(tape, tapeBeginScale, tapeEndScale, tapeScalingDuration, tapeScalingEase);
 

@@ -15,7 +15,13 @@ public sealed class UILoseAnimation : UIEmblemAnimation
         Conceal(tape, hitArrow, flyingArrow);
         yield return GrowShield();
         yield return GrowTape();
-        yield return Slide(flyingArrow, flyingArrowBeginPosition, flyingArrowEndPosition, flyingArrowTranslateDuration, flyingArrowTranslateEase);
+        yield return Slide(
+            flyingArrow,
+            flyingArrowBeginPosition,
+            flyingArrowEndPosition,
+            flyingArrowTranslateDuration,
+            flyingArrowTranslateEase
+        );
         Conceal(flyingArrow);
         hitArrow.SetActive(true);
     }

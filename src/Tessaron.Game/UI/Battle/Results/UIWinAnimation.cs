@@ -43,21 +43,52 @@ public sealed class UIWinAnimation : UIEmblemAnimation
     public int starNumber = 3;
     public int gemsBonus = 1;
 
-    public void Init(int aLifePoints, int aStarNumber, int aGemsBonus) => (starNumber, gemsBonus) = (aStarNumber, aGemsBonus);
+    public void Init(int aLifePoints, int aStarNumber, int aGemsBonus) =>
+        (starNumber, gemsBonus) = (aStarNumber, aGemsBonus);
 
     protected override IEnumerable<Tween> Play()
     {
         Conceal(tape, swordLeft, swordRight, starLeft, starMiddle, starRight, bonus);
         yield return GrowShield();
-        Slide(swordLeft, swordLeftBeginPosition, swordLeftEndPosition, swordLeftTranslateDuration, swordLeftTranslateEase);
-        yield return Slide(swordRight, swordRightBeginPosition, swordRightEndPosition, swordRightTranslateDuration, swordRightTranslateEase);
+        Slide(
+            swordLeft,
+            swordLeftBeginPosition,
+            swordLeftEndPosition,
+            swordLeftTranslateDuration,
+            swordLeftTranslateEase
+        );
+        yield return Slide(
+            swordRight,
+            swordRightBeginPosition,
+            swordRightEndPosition,
+            swordRightTranslateDuration,
+            swordRightTranslateEase
+        );
         yield return GrowTape();
         if (starNumber >= 1)
-            yield return Grow(starLeft, starLeftBeginScale, starLeftEndScale, starLeftScalingDuration, starLeftScalingEase);
+            yield return Grow(
+                starLeft,
+                starLeftBeginScale,
+                starLeftEndScale,
+                starLeftScalingDuration,
+                starLeftScalingEase
+            );
         if (starNumber >= 2)
-            yield return Grow(starMiddle, starMiddleBeginScale, starMiddleEndScale, starMiddleScalingDuration, starMiddleScalingEase);
+            yield return Grow(
+                starMiddle,
+                starMiddleBeginScale,
+                starMiddleEndScale,
+                starMiddleScalingDuration,
+                starMiddleScalingEase
+            );
         if (starNumber >= 3)
-            yield return Grow(starRight, starRightBeginScale, starRightEndScale, starRightScalingDuration, starRightScalingEase);
+            yield return Grow(
+                starRight,
+                starRightBeginScale,
+                starRightEndScale,
+                starRightScalingDuration,
+                starRightScalingEase
+            );
         if (gemsBonus <= 0)
             yield break;
 

@@ -22,7 +22,8 @@ public sealed class UIWinPanel : UIScorePanel
 
     /// <summary>The level after this one. At the end of the catalogue there is none, and Continue leads to the map.</summary>
     private static LevelInfo? NextLevel =>
-        RegionManager.GetNextLevelInfo(GameManager.LastLoadedLevelInfo) is { } next && !next.IsEqualTo(GameManager.LastLoadedLevelInfo)
+        RegionManager.GetNextLevelInfo(GameManager.LastLoadedLevelInfo) is { } next
+        && !next.IsEqualTo(GameManager.LastLoadedLevelInfo)
             ? next
             : null;
 
@@ -30,7 +31,9 @@ public sealed class UIWinPanel : UIScorePanel
     {
         if (GameManager.LastLoadedLevelInfo is { } level)
         {
-            buttonsGrid.Transform.LocalPosition = level.HasFacebookButton ? gridPositionWithFacebookButton : gridPositionWithoutFacebookButton;
+            buttonsGrid.Transform.LocalPosition = level.HasFacebookButton
+                ? gridPositionWithFacebookButton
+                : gridPositionWithoutFacebookButton;
             buttonFacebook.SetActive(level.HasFacebookButton);
             buttonsGrid.Reposition();
         }

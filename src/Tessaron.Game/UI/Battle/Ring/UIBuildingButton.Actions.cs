@@ -91,5 +91,6 @@ public sealed partial class UIBuildingButton
         GlobalManager.currentLevelController?.gold -= construction.cost;
     }
 
-    private static void ReportClick(EventListener.Types type) => GameEventManager.Notify(new GUIElementEvent(type, EventListener.Events.OnClick));
+    private static void ReportClick(EventListener.Types type) =>
+        GameEventManager.Notify(new GUIElementEvent(type, EventListener.Events.OnClick));
 }

@@ -21,10 +21,13 @@ public sealed partial class UIBuildingPanel
 
     private float ButtonsCircleRadius => overlay.Width / 2 + buttonsCircleRadiusOffset;
 
-    public UIBuildingButton? GetShownButton(UIBuildingButton.Type aButtonType) => buttonsList.Find(button => button.ButtonType == aButtonType);
+    public UIBuildingButton? GetShownButton(UIBuildingButton.Type aButtonType) =>
+        buttonsList.Find(button => button.ButtonType == aButtonType);
 
     public UIBuildingButton? GetShownTowerButton(TowerTypes aTowerType) =>
-        buttonsList.Find(button => button.ButtonType == UIBuildingButton.Type.Building && button.TowerType == aTowerType);
+        buttonsList.Find(button =>
+            button.ButtonType == UIBuildingButton.Type.Building && button.TowerType == aTowerType
+        );
 
     private void LayOutButtons(InteractiveObject target)
     {

@@ -73,7 +73,8 @@ public sealed partial class UIBuildingPanel : UIBasePanel
     }
 
     /// <param name="notifyHoveredObject">Whether the button under the finger acts first.</param>
-    public static void Hide(bool notifyHoveredObject) => UIManager.GetPanel<UIBuildingPanel>()?.HideOverlay(notifyHoveredObject);
+    public static void Hide(bool notifyHoveredObject) =>
+        UIManager.GetPanel<UIBuildingPanel>()?.HideOverlay(notifyHoveredObject);
 
     public void OnBackground() => HideOverlay(notifyHoveredObject: false);
 

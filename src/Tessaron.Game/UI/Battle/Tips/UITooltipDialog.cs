@@ -51,6 +51,9 @@ public class UITooltipDialog : UIPanelObject
     private void SlideTo(float x, Action onArrival)
     {
         slide?.Stop();
-        slide = Tween.MoveTo(Transform, Vector3.UnitX * x, moveTweenDuration, moveEaseType).OnStart(Disable).OnComplete(onArrival);
+        slide = Tween
+            .MoveTo(Transform, Vector3.UnitX * x, moveTweenDuration, moveEaseType)
+            .OnStart(Disable)
+            .OnComplete(onArrival);
     }
 }

@@ -11,10 +11,12 @@ public sealed partial class UITooltipPanel
     /// <summary>The button that stands in each slot, from the top.</summary>
     private UITooltipButton?[] Slots => field ??= new UITooltipButton?[slotNumber];
 
-    public Vector3 GetSlotPosition(int aSlotIndex) => new(0, -(2 * slotPadding.Y + slotSize.Y) * (Math.Max(aSlotIndex, 0) + 0.5f), 0);
+    public Vector3 GetSlotPosition(int aSlotIndex) =>
+        new(0, -(2 * slotPadding.Y + slotSize.Y) * (Math.Max(aSlotIndex, 0) + 0.5f), 0);
 
     /// <summary>Where a slot's button comes from and goes to, off the side of the screen.</summary>
-    public Vector3 GetSideSlotPosition(int aSlotIndex) => GetSlotPosition(aSlotIndex) - Vector3.UnitX * 2 * (slotPadding.X + slotSize.X);
+    public Vector3 GetSideSlotPosition(int aSlotIndex) =>
+        GetSlotPosition(aSlotIndex) - Vector3.UnitX * 2 * (slotPadding.X + slotSize.X);
 
     public int GetEmptySlotIndex() => Array.IndexOf(Slots, null);
 

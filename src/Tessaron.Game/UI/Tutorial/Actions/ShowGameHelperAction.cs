@@ -20,5 +20,6 @@ public sealed class ShowGameHelperAction : GameAction
 
     public override void Action() => PoolManager.Spawn(gameHelperType)?.Init(this);
 
-    public override bool HasEventOfType(GameEventTypes aGameEventType) => closeEvent?.Type == aGameEventType || base.HasEventOfType(aGameEventType);
+    public override bool HasEventOfType(GameEventTypes aGameEventType) =>
+        closeEvent?.Type == aGameEventType || base.HasEventOfType(aGameEventType);
 }

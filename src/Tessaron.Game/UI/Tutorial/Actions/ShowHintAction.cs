@@ -31,7 +31,8 @@ public sealed class ShowHintAction : TutorialAction
     public override GameActionTypes Type => GameActionTypes.ShowHint;
 
     public override bool HasEventOfType(GameEventTypes aGameEventType) =>
-        closeEventList.Append(closeEvent).Any(close => close?.Type == aGameEventType) || base.HasEventOfType(aGameEventType);
+        closeEventList.Append(closeEvent).Any(close => close?.Type == aGameEventType)
+        || base.HasEventOfType(aGameEventType);
 
     public override void OnDeserializedObject(StreamingContext context)
     {

@@ -30,7 +30,15 @@ public sealed class ShowUIHelperAction : GameAction
     public override void Action()
     {
         highlightParent = null;
-        var element = UIManager.GetUIElement(elementType, towerType, skillType, towerUpgradeType, upgradePackLevel, mobType, regionType);
+        var element = UIManager.GetUIElement(
+            elementType,
+            towerType,
+            skillType,
+            towerUpgradeType,
+            upgradePackLevel,
+            mobType,
+            regionType
+        );
         var takesTurns = elementType is UIElementTypes.SpeedUpButton or UIElementTypes.SlowDownButton;
         if (element is null || (takesTurns && !element.IsActiveInScene))
             return;
@@ -42,7 +50,8 @@ public sealed class ShowUIHelperAction : GameAction
     }
 
     public override bool HasEventOfType(GameEventTypes aGameEventType) =>
-        closeEventList.Append(closeEvent).Any(close => close?.Type == aGameEventType) || base.HasEventOfType(aGameEventType);
+        closeEventList.Append(closeEvent).Any(close => close?.Type == aGameEventType)
+        || base.HasEventOfType(aGameEventType);
 
     public override void OnDeserializedObject(StreamingContext context)
     {

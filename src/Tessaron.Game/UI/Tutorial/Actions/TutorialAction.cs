@@ -34,5 +34,6 @@ public abstract class TutorialAction : GameAction
             tutorial.PutPanelLast(panelType, this);
     }
 
-    public override bool CanPerformAction(string aUniqueKey) => onShowActionList.Contains(aUniqueKey) || onHideActionList.Contains(aUniqueKey);
+    public override bool CanPerformAction(string aUniqueKey) =>
+        onShowActionList.Contains(aUniqueKey) || onHideActionList.Contains(aUniqueKey);
 }
