@@ -1,0 +1,69 @@
+namespace Tessaron.Game.Tests.Core.Debugging;
+
+public sealed class DebuggingTests
+{
+    [Fact]
+    public void TheLogKeepsAndSavesItsLastHundredLines() =>
+        Fresh.Run(() =>
+        {
+            using var game = TestGame.Start();
+            for (var i = 0; i < 150; i++)
+                ZRKDebug.LogWarning($"line {i}");
+
+            ZRKDebug.HandleLog(LogLevel.Error, "engine", "trace");
+            ZRKDebug.SaveLog();
+
+            var lines = File.ReadAllLines(ZRKSerializer.GetDataPath("log.txt"));
+            Assert.Equal(100, lines.Length);
+            Assert.Equal("[0094FF]01/01/2030 12:00:00:[-] [FFC405]line 52[-]", lines[0]);
+            Assert.EndsWith("[FF2119]engine StackTrace:trace[-]", lines[^2]);
+            Assert.EndsWith("[3AC400]Saving log...[-]", lines[^1]);
+        });
+
+    [Fact]
+    public void ThePanelOfATestBuildShowsItsFiguresAndLeavesNoListenerBehind() =>
+        Fresh.Run(() =>
+        {
+            using var game = TestGame.Start(("Build/settings.xml", "<settings />"));
+            var panel = ResourcesManager.GetUiTemplates(nameof(UIDebugPanel))!.Instantiate().GetComponent<UIDebugPanel>()!;
+            Monetization.ReduceGems(1);
+            game.FrameLength = 0.05f;
+            game.Seconds(1.5f);
+            Log.Info("from the engine");
+
+            var rate = panel.frameRate.GetComponent<UIFrameRate>()!;
+            Assert.Equal(("20.00 FPS", rate.middlingColor), (rate.label!.Text, rate.label.Color));
+            Assert.Equal($"GemsTimeLeft: {Monetization.GemsRestoringInterval * 60 - 1} sec.", panel.gemsTimeLable.Text);
+            Assert.Contains("from the engine", panel.logList.Label.Text);
+
+            // A listener left behind would touch the destroyed labels, which is logged as an exception.
+            panel.Owner.DestroyNow();
+            FBManager.OnFacebookLogout.Dispatch();
+            FBManager.OnFacebookLoginResult.Dispatch(false);
+            Log.Info("too late");
+            Assert.DoesNotContain(ZRKDebug.Lines, line => line.Contains("too late"));
+            Assert.DoesNotContain("Login State", panel.logList.Label.Text);
+        });
+
+    [Fact]
+    public void ScreenshotsTakeTheNextFreeNumbers() =>
+        Fresh.Run(() =>
+        {
+            using var folder = new TempFolder();
+            folder.Write("screenshot1.png", "");
+            var runtime = new Runtime(new RuntimeOptions { DataDirectory = folder.Path, Host = new Photographer() });
+            new SceneObject("Key").AddComponent<TakeScreenshot>();
+
+            foreach (var key in new[] { Key.F9, Key.F1, Key.F9 })
+                runtime.Input.PressKey(key);
+            for (var i = 0; i < 5; i++)
+                runtime.Advance(0.02f);
+
+            Assert.Equal(["screenshot1.png", "screenshot2.png", "screenshot3.png"], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
+        });
+
+    private sealed class Photographer : HostPlatform
+    {
+        public override void CaptureScreen(string path) => File.WriteAllText(path, "");
+    }
+}
