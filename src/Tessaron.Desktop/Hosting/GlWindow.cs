@@ -121,6 +121,9 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
+    /// <summary>Has frames shown as soon as they are drawn, so that they can be timed.</summary>
+    public void StopWaitingForDisplay() => SDL_GL_SetSwapInterval(0);
+
     /// <summary>Shows what was drawn to the default framebuffer.</summary>
     public void Present() => SDL_GL_SwapWindow(window);
 

@@ -1,0 +1,57 @@
+using System.CommandLine;
+using Tessaron.Desktop.Hosting;
+using Tessaron.Engine;
+using Tessaron.Engine.Assets;
+using Tessaron.Tools.Content;
+
+namespace Tessaron.Tools.Benchmarks;
+
+/// <summary>The "bench" command.</summary>
+public sealed class BenchTool : ITool
+{
+    /// <summary>The tests' content, which holds the scenes that are measured.</summary>
+    public static string Fixtures => Path.Combine(ContentFolders.Home, "tests", "Fixtures");
+
+    public Command Describe()
+    {
+        var benchmarks = Implementations.Of<IBenchmark>().ToList();
+        var names = new Argument<string[]>("NAME") { Description = "The benchmarks to run; without any, all." };
+        names.AcceptOnlyFromAmong([.. benchmarks.Select(benchmark => benchmark.Name)]);
+        var command = new Command("bench", "Measures speed and memory, and fails when a figure misses its target.") { names };
+        command.SetAction(result =>
+            Run(result.GetValue(names) is [_, ..] picked ? benchmarks.FindAll(one => picked.Contains(one.Name)) : benchmarks)
+        );
+        return command;
+    }
+
+    private static int Run(List<IBenchmark> benchmarks)
+    {
+        // A scene that fails to load would be fast, so any error fails the run.
+        var hasFailed = false;
+        Log.Written += (level, text, _) =>
+        {
+            if (level < LogLevel.Error)
+                return;
+            hasFailed = true;
+            Console.Error.WriteLine(text);
+        };
+        ContentTool.Build([Fixtures]).ForEach(fault => Log.Error(fault.Message));
+        foreach (var benchmark in benchmarks)
+        {
+            Console.WriteLine($"{benchmark.Name}:");
+            try
+            {
+                foreach (var figure in benchmark.Measure())
+                {
+                    Console.WriteLine($"  {figure}");
+                    hasFailed |= figure.IsMissed;
+                }
+            }
+            catch (StartupException exception)
+            {
+                Log.Error(exception.Message);
+            }
+        }
+        return hasFailed ? 1 : 0;
+    }
+}
