@@ -36,7 +36,7 @@ public static class Launcher
             throw new StartupException($"There is no scene \"{options.Scene}\".");
 
         using var window = GlWindow.Open(TessaronGame.Title, options.Size.Width, options.Size.Height);
-        using var renderer = new FrameRenderer(window.Gl);
+        using var renderer = new FrameRenderer(window.Gl) { WaitsForMeshes = false };
         using var sound = SoundDevice.TryOpen();
         WindowIcon.Apply(window);
         Scene.Load(options.Scene);

@@ -67,6 +67,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Whether all of the world is multisampled; otherwise only the kept scenery is, which costs nothing at rest.</summary>
     public bool MultisamplesEveryFrame { get; set; }
 
+    /// <summary>Whether a frame waits for a new model's mesh; otherwise the model shows a frame or two late.</summary>
+    public bool WaitsForMeshes { get; init; } = true;
+
     public PortraitStudio Portraits { get; }
 
     /// <summary>Adds a pass after the others of its stage. The renderer disposes of it.</summary>
@@ -116,12 +119,14 @@ public sealed class FrameRenderer : IDisposable
         var isDirect = IsSoftware && !isMultisampled && frame.Width == screen.Width;
         var world = isDirect ? screen : worldTarget.Resize(frame.Width, frame.Height, isMultisampled ? samples : 0);
 
-        models.Gather(frame, camera);
+        models.Gather(frame, camera, WaitsForMeshes);
         scenery.Draw(frame, world, camera.Background.Rgba, canKeep: !isMultisampled, samples);
         DrawStage(RenderStage.Liquids);
         models.DrawShadows(frame);
         DrawStage(RenderStage.Decals);
         DrawStage(RenderStage.Models);
+        if (samples > 0 && !isMultisampled)
+            models.SmoothEdges(frame);
         DrawStage(RenderStage.Particles);
         if (!isDirect)
         {

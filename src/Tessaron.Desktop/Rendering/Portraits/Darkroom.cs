@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Tessaron.Engine.Graphics;
 
@@ -11,6 +12,7 @@ internal static class Darkroom
     private static readonly uint InkColor = new Color(0.13f, 0.08f, 0.13f).Packed;
 
     /// <summary>Draws a line round the silhouette; a faceted model's swollen inside would crack at its edges.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Ink(byte[] bytes, int width, int height, int thickness)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
@@ -31,6 +33,7 @@ internal static class Darkroom
     }
 
     /// <summary>Averages squares of pixels down to a picture of the given size.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static byte[] Shrink(byte[] large, int width, int height, int factor)
     {
         var small = new byte[width * height * 4];

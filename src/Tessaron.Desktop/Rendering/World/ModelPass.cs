@@ -9,7 +9,7 @@ namespace Tessaron.Desktop.Rendering.World;
 /// <summary>Poses the models in view and draws each in one call, and their outlines in another.</summary>
 internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
 {
-    private const float OutlinePixelsPerRow = 1.25f / 720;
+    private const float OutlinePixelsPerRow = 1.15f / 720;
 
     // A crowd must thin this far before its detail comes back, or it would flicker at the limit.
     private const float CrowdRelease = 0.8f;
@@ -19,6 +19,7 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
     private readonly List<ShownModel> shown = [];
     private readonly List<(ShownModel Model, Mesh Mesh)> settled = [];
     private readonly ShadowPainter shadows = new(gl);
+    private readonly EdgeSmoother smoother = new(gl);
     private bool isCrowded;
     private bool hidesOutlines;
 
@@ -26,7 +27,7 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
     public int SettledVersion { get; private set; }
 
     /// <summary>Finds and poses this frame's models.</summary>
-    public void Gather(Frame frame, Camera camera)
+    public void Gather(Frame frame, Camera camera, bool waitsForMeshes)
     {
         inView.Clear();
         var movers = 0;
@@ -46,12 +47,16 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
         shown.Clear();
         foreach (var renderer in inView)
         {
+            var (source, region) = (renderer.Model!, frame.Lighting.Palette);
+            var detail = isCrowded && source.Stance.HasOutline ? Detail.Crowd : Detail.Battle;
+            var mesh = waitsForMeshes
+                ? source.GetMesh(detail, region, repaint: renderer.Repaint)
+                : source.RequestMesh(detail, region, renderer.Repaint);
+            if (mesh is null)
+                continue;
+
             var model = known.GetOrAdd(renderer, static _ => new ShownModel());
-            model.Update(
-                renderer,
-                frame,
-                isCrowded && renderer.Model!.Stance.HasOutline ? Detail.Crowd : Detail.Battle
-            );
+            model.Update(renderer, mesh, frame.Viewpoint.Away);
             if (model.Posed.Tint.W > 0)
                 shown.Add(model);
         }
@@ -91,7 +96,17 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
         }
     }
 
-    public void Dispose() => shadows.Dispose();
+    public void SmoothEdges(Frame frame)
+    {
+        if (!isCrowded)
+            smoother.Draw(frame, shown);
+    }
+
+    public void Dispose()
+    {
+        shadows.Dispose();
+        smoother.Dispose();
+    }
 
     private bool HasOutline(ShownModel model) => !hidesOutlines && model.Posed.Model.Stance.HasOutline;
 

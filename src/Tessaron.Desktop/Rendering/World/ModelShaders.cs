@@ -66,7 +66,7 @@ internal sealed class ModelShaders(GL gl) : IDisposable
         gl.SetState(blending, testDepth: true, writeDepth: true, cull: true);
         gl.CullFace(TriangleFace.Front);
         frame.Use(current = outline);
-        outline.Set("outline", new Vector3(2 * pixels / frame.Width, 2 * pixels / frame.Height, 0.02f));
+        outline.Set("outline", new Vector3(2 * pixels / frame.Width, 2 * pixels / frame.Height, 0.05f));
     }
 
     public void Draw(Frame frame, PosedModel posed, Mesh mesh) => Draw(frame, posed, mesh, 0, mesh.Triangles.Length);

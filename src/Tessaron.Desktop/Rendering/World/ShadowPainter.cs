@@ -11,7 +11,7 @@ namespace Tessaron.Desktop.Rendering.World;
 internal sealed class ShadowPainter(GL gl) : IDisposable
 {
     private const float BlobDarkness = 0.56f;
-    private const float CastDarkness = 0.4f;
+    private const float CastDarkness = 0.48f;
 
     private const string VertexSource =
         ShaderLibrary.World

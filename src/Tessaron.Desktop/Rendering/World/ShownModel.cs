@@ -24,10 +24,9 @@ internal sealed class ShownModel
 
     public bool IsFading => Posed.Tint.W < 1;
 
-    public void Update(ModelRenderer renderer, Frame frame, Detail detail)
+    public void Update(ModelRenderer renderer, Mesh mesh, Vector3 away)
     {
-        renderer.Evaluate(Posed, frame.Viewpoint.Away);
-        var mesh = Posed.Model.GetMesh(detail, frame.Lighting.Palette, repaint: renderer.Repaint);
+        renderer.Evaluate(Posed, away);
         var current = (Posed.Parts[0], Posed.Tint, Posed.Wash, Posed.Intensity, mesh);
         var canSettle = Posed.Model.Stance is { Shadow: not ShadowKind.Blob, HasOutline: false } && !IsFading;
         var wasSettled = IsSettled;

@@ -21,13 +21,17 @@ public sealed partial class Model
         return (known.TryGetValue(key, out var mesh) ? mesh : known.GetOrAdd(key, Plan(key, region))).Value;
     }
 
-    /// <summary>Builds the meshes of a battle on another thread, so that the first one drawn costs no time.</summary>
-    public Task Prepare(Palette? region, Palette? repaint = null) =>
-        Task.Run(() =>
-        {
-            GetMesh(Detail.Battle, region, repaint: repaint);
-            GetMesh(Detail.Crowd, region, repaint: repaint);
-        });
+    /// <summary>The mesh if it is built; otherwise none, and it is being built on another thread.</summary>
+    public Mesh? RequestMesh(Detail detail, Palette? region, Palette? repaint)
+    {
+        var known = meshes.GetOrCreateValue(region ?? defaults);
+        var key = new MeshKey(detail, 0, repaint);
+        if (known.TryGetValue(key, out var mesh))
+            return mesh.IsValueCreated ? mesh.Value : null;
+
+        Task.Factory.StartNew(static plan => ((Lazy<Mesh>)plan!).Value, known.GetOrAdd(key, Plan(key, region)));
+        return null;
+    }
 
     private Lazy<Mesh> Plan(MeshKey key, Palette? region) =>
         new(() =>

@@ -51,8 +51,12 @@ public sealed partial class ModelRenderer : Renderer
 
     protected override void OnWake()
     {
-        if (Screen.IsDrawn)
-            Model?.Prepare(Lighting.Current.Palette, Repaint);
+        if (!Screen.IsDrawn || Model is null)
+            return;
+
+        Model.RequestMesh(Detail.Battle, Lighting.Current.Palette, Repaint);
+        if (Model.Stance.HasOutline)
+            Model.RequestMesh(Detail.Crowd, Lighting.Current.Palette, Repaint);
     }
 
     protected override void OnEnable()

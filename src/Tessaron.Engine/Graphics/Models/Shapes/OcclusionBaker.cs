@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Collections;
 
 namespace Tessaron.Engine.Graphics.Models.Shapes;
@@ -54,6 +55,7 @@ internal sealed class OcclusionBaker
 
     private Vector3 ToCells(in Vertex vertex) => (vertex.Position - origin) * cellsPerUnit;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(in Vertex a, in Vertex b, in Vertex c)
     {
         var corner = ToCells(a);
@@ -69,6 +71,7 @@ internal sealed class OcclusionBaker
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Openness(in Vertex vertex)
     {
         var start = ToCells(vertex) + vertex.Normal * 1.6f;
