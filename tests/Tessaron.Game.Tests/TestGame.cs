@@ -1,5 +1,3 @@
-using Tessaron.Tools.Playing;
-
 namespace Tessaron.Game.Tests;
 
 /// <summary>Starts the game for a test, over the fixtures. Call it inside <see cref="Fresh.Run(Action)"/>.</summary>

@@ -17,9 +17,16 @@ public sealed class BenchTool : ITool
         var benchmarks = Implementations.Of<IBenchmark>().ToList();
         var names = new Argument<string[]>("NAME") { Description = "The benchmarks to run; without any, all." };
         names.AcceptOnlyFromAmong([.. benchmarks.Select(benchmark => benchmark.Name)]);
-        var command = new Command("bench", "Measures speed and memory, and fails when a figure misses its target.") { names };
+        var command = new Command("bench", "Measures speed and memory, and fails when a figure misses its target.")
+        {
+            names,
+        };
         command.SetAction(result =>
-            Run(result.GetValue(names) is [_, ..] picked ? benchmarks.FindAll(one => picked.Contains(one.Name)) : benchmarks)
+            Run(
+                result.GetValue(names) is [_, ..] picked
+                    ? benchmarks.FindAll(one => picked.Contains(one.Name))
+                    : benchmarks
+            )
         );
         return command;
     }

@@ -8,6 +8,6 @@ public sealed record Figure(string Name, double Value, string Unit, double? Most
     public override string ToString()
     {
         var verdict = Most is null ? "" : FormattableString.Invariant($"at most {Most}{(IsMissed ? "  MISSED" : "")}");
-        return FormattableString.Invariant($"{Name,-48} {Value,8:0.00} {Unit,-8} {verdict}").TrimEnd();
+        return FormattableString.Invariant($"{Name, -48} {Value, 8:0.00} {Unit, -8} {verdict}").TrimEnd();
     }
 }

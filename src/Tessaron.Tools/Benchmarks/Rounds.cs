@@ -10,14 +10,14 @@ public static class Rounds
     {
         var times = Array.ConvertAll(works, _ => new List<double>());
         for (var round = 0; round < rounds; round++)
-        foreach (var (index, work) in works.Index())
-            for (var run = -untimed; run < timed; run++)
-            {
-                var start = Stopwatch.GetTimestamp();
-                work();
-                if (run >= 0)
-                    times[index].Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            }
+            foreach (var (index, work) in works.Index())
+                for (var run = -untimed; run < timed; run++)
+                {
+                    var start = Stopwatch.GetTimestamp();
+                    work();
+                    if (run >= 0)
+                        times[index].Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                }
         return Array.ConvertAll(times, all => all.Order().ElementAt(all.Count / 2));
     }
 }

@@ -2,6 +2,7 @@ using System.Xml.Linq;
 using Tessaron.Engine.Assets;
 using Tessaron.Engine.Scenes;
 using Tessaron.Engine.Storage;
+using Tessaron.Engine.Templates;
 using Tessaron.Game.Combat.Effects;
 using Tessaron.Game.Combat.Markers;
 using Tessaron.Game.Combat.Projectiles;
@@ -12,7 +13,6 @@ using Tessaron.Game.Combat.Towers.Catalogue;
 using Tessaron.Game.Combat.Upgrades;
 using Tessaron.Game.Core.Localization;
 using Tessaron.Game.Player.Levels;
-using Tessaron.Engine.Templates;
 using static Tessaron.Game.Core.Files.ResourcesManager;
 
 namespace Tessaron.Tools.Checks;
@@ -25,14 +25,22 @@ public sealed class CombatCheck : IContentCheck
             .. Pooled<TowerTypes, BaseTower>(RESOURCES_TOWERS_PATH, tower => tower.towerType),
             .. Pooled<ProjectileTypes, Projectile>(RESOURCES_PROJECTILES_PATH, shot => shot.type),
             .. Pooled<EffectTypes, Effect>(RESOURCES_EFFECTS_PATH, effect => effect.Type),
-            .. Pooled<SkillTypes, BaseSkill>(RESOURCES_SKILLS_PATH, skill => skill.Type, except: SkillTypes.SwapPosition),
+            .. Pooled<SkillTypes, BaseSkill>(
+                RESOURCES_SKILLS_PATH,
+                skill => skill.Type,
+                except: SkillTypes.SwapPosition
+            ),
             .. Pooled<GameHelperTypes, GameHelper>(RESOURCES_GAME_HELPERS_PATH, marker => marker.Type),
             .. Unreachable(),
             .. UpgradeFaults(),
         ];
 
     /// <summary>An object that gave another kind than its template's name would go back to the wrong pool.</summary>
-    private static IEnumerable<ContentException> Pooled<TKind, TObject>(string folder, Func<TObject, TKind> kindOf, TKind? except = null)
+    private static IEnumerable<ContentException> Pooled<TKind, TObject>(
+        string folder,
+        Func<TObject, TKind> kindOf,
+        TKind? except = null
+    )
         where TKind : struct, Enum
         where TObject : class
     {
@@ -71,8 +79,18 @@ public sealed class CombatCheck : IContentCheck
         try
         {
             var packs = SafeXml.LoadWithLines(file).Elements().Elements().Elements().ToList();
-            return [.. packs.Concat(packs.Elements()).Where(IsMisnumbered).Select(element => file.Fault(element, "Levels must run 1, 2, … in the order of the file.")),
-                .. packs.Elements().SelectMany(upgrade => MissingTexts(upgrade).Select(key => file.Fault(upgrade, $"There is no text {key}.")))];
+            return
+            [
+                .. packs
+                    .Concat(packs.Elements())
+                    .Where(IsMisnumbered)
+                    .Select(element => file.Fault(element, "Levels must run 1, 2, … in the order of the file.")),
+                .. packs
+                    .Elements()
+                    .SelectMany(upgrade =>
+                        MissingTexts(upgrade).Select(key => file.Fault(upgrade, $"There is no text {key}."))
+                    ),
+            ];
         }
         catch (ContentException fault)
         {
@@ -87,7 +105,8 @@ public sealed class CombatCheck : IContentCheck
     {
         var (pack, line) = (upgrade.Parent!, upgrade.Parent!.Parent!);
         var group = line.Parent!.Name == "towers" ? "TowerUpgrades" : "SkillUpgrades";
-        var stem = $"{line.Attribute("type")?.Value}.{pack.Attribute("level")?.Value}.{upgrade.Attribute("level")?.Value}";
+        var stem =
+            $"{line.Attribute("type")?.Value}.{pack.Attribute("level")?.Value}.{upgrade.Attribute("level")?.Value}";
         string[] keys = [$"{stem}.Title", $"{stem}.Description"];
         return keys.Where(key => !LanguageManager.HasText(group, key)).Select(key => $"{group}/{key}");
     }

@@ -4,7 +4,6 @@ using Tessaron.Game.Battlefield.Mobs;
 using Tessaron.Game.Battlefield.Mobs.Catalogue;
 using Tessaron.Game.Battlefield.Waves;
 using Tessaron.Game.Player.Profiles;
-using Tessaron.Tools.Playing;
 
 namespace Tessaron.Game.Tests.Battlefield;
 
@@ -14,7 +13,8 @@ public sealed class Battle : IDisposable
     /// <summary>A level of the campaign that is past those which always give three stars.</summary>
     public const string SceneName = "Forest5";
 
-    public Battle(params string[] kinds) => Game = TestGame.Start(FixtureLevel.Catalogue(kinds), ("Properties/constants.xml", "<root><constants/></root>"));
+    public Battle(params string[] kinds) =>
+        Game = TestGame.Start(FixtureLevel.Catalogue(kinds), ("Properties/constants.xml", "<root><constants/></root>"));
 
     public HeadlessGame Game { get; }
     public LevelController Level => GlobalManager.currentLevelController!;
@@ -48,7 +48,11 @@ public sealed class Battle : IDisposable
 
     /// <summary>Begins a level in which one mob of each kind enters at once, on the straight road.</summary>
     public List<Mob> Parade(params MobTypes[] kinds) =>
-        Begin(FixtureLevel.Lane + "win waves\nwave bounty 7\n" + string.Concat(kinds.Select(kind => $"from in 1 {kind}\n"))).Mobs;
+        Begin(
+            FixtureLevel.Lane
+                + "win waves\nwave bounty 7\n"
+                + string.Concat(kinds.Select(kind => $"from in 1 {kind}\n"))
+        ).Mobs;
 
     public void Kill(Mob mob) => mob.ReceiveDamage(float.MaxValue);
 

@@ -33,21 +33,52 @@ public sealed class GoalTests
     [InlineData("win waves\n" + FiveGoblins, Play.LeakOne, DifficultyTypes.Hard, 2, 3, 147)]
     [InlineData("win waves\n" + FiveGoblins, Play.LeakThree, DifficultyTypes.Hard, 1, 1, 127)]
     [InlineData("win waves\n" + FiveGoblins, Play.Nothing, DifficultyTypes.Hard, 0, 0, 100)]
-    [InlineData("win boss\nwave endless\nfrom in 1 Goblin 1 Lich 9 Goblin", Play.KillAll, DifficultyTypes.Hard, 3, 4, 120)]
+    [InlineData(
+        "win boss\nwave endless\nfrom in 1 Goblin 1 Lich 9 Goblin",
+        Play.KillAll,
+        DifficultyTypes.Hard,
+        3,
+        4,
+        120
+    )]
     [InlineData("win boss\nwave\nfrom in 1 Lich 9 Goblin", Play.Nothing, DifficultyTypes.Hard, 0, 0, 100)]
     [InlineData("win survive 5\n" + Endless, Play.KillAll, DifficultyTypes.Hard, 3, 4, 130)]
     [InlineData("win survive 60\n" + Endless, Play.Nothing, DifficultyTypes.Hard, 0, 0, 100)]
     [InlineData("win sealings\nwin waves\n" + Rune + Endless, Play.BuyAfterOneSecond, DifficultyTypes.Hard, 3, 4, 100)]
     [InlineData("win sealings\nlose after 5\n" + Rune + Endless, Play.Nothing, DifficultyTypes.Hard, 0, 4, 100)]
-    [InlineData("win fields\nwin survive 5.5\n" + Endless + Mine, Play.BuyAfterOneSecond, DifficultyTypes.Hard, 3, 4, 110)]
-    [InlineData("win waves\nlose fields\nat mid raid mine\nat mid remove\n" + FiveGoblins + Mine + " occupied", Play.Nothing, DifficultyTypes.Hard, 0, 4, 110)]
-    public void A_goal_ends_the_level_with_the_right_stars_lives_and_gold(string level, Play play, DifficultyTypes difficulty, int stars, int lives, int gold) =>
+    [InlineData(
+        "win fields\nwin survive 5.5\n" + Endless + Mine,
+        Play.BuyAfterOneSecond,
+        DifficultyTypes.Hard,
+        3,
+        4,
+        110
+    )]
+    [InlineData(
+        "win waves\nlose fields\nat mid raid mine\nat mid remove\n" + FiveGoblins + Mine + " occupied",
+        Play.Nothing,
+        DifficultyTypes.Hard,
+        0,
+        4,
+        110
+    )]
+    public void A_goal_ends_the_level_with_the_right_stars_lives_and_gold(
+        string level,
+        Play play,
+        DifficultyTypes difficulty,
+        int stars,
+        int lives,
+        int gold
+    ) =>
         Fresh.Run(() =>
         {
             using var battle = new Battle().Begin(Start + level, difficulty);
             battle.Game.RunUntil(() => !Act(battle, play), limit: 60);
 
-            Assert.Equal(stars > 0 ? GameManager.GameState.WinScreen : GameManager.GameState.LoseScreen, GameManager.CurrentGameState);
+            Assert.Equal(
+                stars > 0 ? GameManager.GameState.WinScreen : GameManager.GameState.LoseScreen,
+                GameManager.CurrentGameState
+            );
             Assert.Equal((stars, lives, gold), (StarsOf(5), battle.Level.Health, battle.Level.gold));
         });
 
@@ -69,9 +100,14 @@ public sealed class GoalTests
         static string Fight(ulong seed) =>
             Fresh.Run(() =>
             {
-                using var battle = new Battle(FixtureLevel.Kind(MobTypes.Vampire, "SpawnAttacker mobType='Bat' numberOfSpawn='3'"));
+                using var battle = new Battle(
+                    FixtureLevel.Kind(MobTypes.Vampire, "SpawnAttacker mobType='Bat' numberOfSpawn='3'")
+                );
                 Dice.Rules.Reseed(seed);
-                battle.Begin(Start + "road mid side=10,9 gate\nat mid go side if chance 0.5\nwin waves\nwave\nfrom in 12 Vampire every 0.3");
+                battle.Begin(
+                    Start
+                        + "road mid side=10,9 gate\nat mid go side if chance 0.5\nwin waves\nwave\nfrom in 12 Vampire every 0.3"
+                );
                 battle.Seconds(7);
                 battle.Mobs.ForEach(battle.Kill);
                 battle.Seconds(2);
@@ -79,12 +115,19 @@ public sealed class GoalTests
             });
     }
 
-    private static int StarsOf(int level) => ProfileManager.CurrentProfile!.GetGainedExperience(RegionManager.GetLevelInfo(RegionTypes.Forest, level)!);
+    private static int StarsOf(int level) =>
+        ProfileManager.CurrentProfile!.GetGainedExperience(RegionManager.GetLevelInfo(RegionTypes.Forest, level)!);
 
     /// <summary>Plays one frame's worth, and tells whether the level goes on.</summary>
     private static bool Act(Battle battle, Play play)
     {
-        var spared = play switch { Play.LeakOne => 1, Play.LeakThree => 3, Play.KillAll => 0, _ => int.MaxValue, };
+        var spared = play switch
+        {
+            Play.LeakOne => 1,
+            Play.LeakThree => 3,
+            Play.KillAll => 0,
+            _ => int.MaxValue,
+        };
         if (!battle.Level.isFinished)
             battle.Mobs.Skip(spared).ToList().ForEach(battle.Kill);
 

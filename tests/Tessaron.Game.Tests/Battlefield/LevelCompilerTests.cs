@@ -13,7 +13,9 @@ public sealed class LevelCompilerTests
     public void What_cannot_be_played_is_rejected_at_its_line() =>
         Fresh.Run(() =>
         {
-            using var battle = new Battle(FixtureLevel.Kind(MobTypes.Vampire, "SpawnAttacker mobType='Bat' numberOfSpawn='1'"));
+            using var battle = new Battle(
+                FixtureLevel.Kind(MobTypes.Vampire, "SpawnAttacker mobType='Bat' numberOfSpawn='1'")
+            );
 
             // The playable level takes five lines, so the first added one is line 6.
             (string Lines, int Line, string Problem)[] cases =

@@ -9,7 +9,8 @@ namespace Tessaron.Game.Tests.Battlefield;
 
 public sealed class MobCatalogueTests
 {
-    private const string Figures = "<attributes lifePoints='7.5' loot='3' armorType='Armored' armorValue='2' movingSpeed='0.5'/>";
+    private const string Figures =
+        "<attributes lifePoints='7.5' loot='3' armorType='Armored' armorValue='2' movingSpeed='0.5'/>";
 
     [Fact]
     public void A_fault_loses_only_what_comes_after_it() =>
@@ -39,8 +40,18 @@ public sealed class MobCatalogueTests
                 .Expect("conditionType", "Freezer twice", "loot", "Bat is defined twice");
 
             var warlord = MobManager.GetMobAttributes(MobTypes.GoblinWarlord)!;
-            Assert.Equal([MobAbilityTypes.Summon, MobAbilityTypes.SpawnObject, MobAbilityTypes.Freezer], warlord.GetAbilityTypes());
-            Assert.True(warlord.GetAbilities() is [Summon { numberOfSpawns: 2, numberOfUses: 0 }, SpawnObjectAbility { AbilityProp: [{ decayTime: -1 }] }, Freezer { numberOfTargets: 1 }]);
+            Assert.Equal(
+                [MobAbilityTypes.Summon, MobAbilityTypes.SpawnObject, MobAbilityTypes.Freezer],
+                warlord.GetAbilityTypes()
+            );
+            Assert.True(
+                warlord.GetAbilities()
+                    is [
+                        Summon { numberOfSpawns: 2, numberOfUses: 0 },
+                        SpawnObjectAbility { AbilityProp: [{ decayTime: -1 }] },
+                        Freezer { numberOfTargets: 1 },
+                    ]
+            );
             Assert.True(MobManager.GetMobAttributes(MobTypes.Bat) is { lifePoints: 9, loot: 100, movingSpeed: 1 });
             Assert.Equal(100, MobManager.GetMobAttributes(MobTypes.Lich)!.lifePoints);
             Assert.Equal([MobTypes.GoblinWarlord, MobTypes.Bat, MobTypes.Goblin], MobManager.GetMobTypes()[..3]);
@@ -57,7 +68,10 @@ public sealed class MobCatalogueTests
             Assert.Equal(kinds, Enum.GetValues<RegionTypes>().SelectMany(MobManager.GetMobTypes).Order());
 
             var definitions = kinds.Select(kind => MobManager.GetMobAttributes(kind)!).ToList();
-            Assert.Equal(Enum.GetValues<MobAbilityTypes>(), definitions.SelectMany(mob => mob.GetAbilityTypes()).Distinct().Order());
+            Assert.Equal(
+                Enum.GetValues<MobAbilityTypes>(),
+                definitions.SelectMany(mob => mob.GetAbilityTypes()).Distinct().Order()
+            );
             foreach (var definition in definitions)
             {
                 var (written, copy) = (file.AddChildNode("mob")!, new MobAttributes());
@@ -80,7 +94,10 @@ public sealed class MobCatalogueTests
             foreach (var track in battle.Field.trackPairList[1..])
                 track.TrackType = TrackType.Water;
             battle.Seconds(7);
-            Assert.All(mobs.Where(mob => mob is not IceQueen), mob => Assert.Equal(TrackType.Water, mob.currentTrackType));
+            Assert.All(
+                mobs.Where(mob => mob is not IceQueen),
+                mob => Assert.Equal(TrackType.Water, mob.currentTrackType)
+            );
 
             // The level must not end, which would stop the clock under the death clips.
             battle.Level.isStarted = false;

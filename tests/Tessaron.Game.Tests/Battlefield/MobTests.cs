@@ -28,7 +28,10 @@ public sealed class MobTests
             Assert.Equal(100, shadow.Health);
 
             shadow.ReceiveDamage(50, DamageTypes.Magic);
-            Assert.Equal(104 - 50 * DamageManager.GetDamageMultiplier(DamageTypes.Magic, ArmorTypes.Unarmored), shadow.Health);
+            Assert.Equal(
+                104 - 50 * DamageManager.GetDamageMultiplier(DamageTypes.Magic, ArmorTypes.Unarmored),
+                shadow.Health
+            );
         });
 
     [Fact]
@@ -58,7 +61,9 @@ public sealed class MobTests
     public void Timed_buffs_burn_freeze_and_heal() =>
         Fresh.Run(() =>
         {
-            using var battle = new Battle(FixtureLevel.Kind(MobTypes.Troll, "Regeneration regeneratedLife='10' interval='2'"));
+            using var battle = new Battle(
+                FixtureLevel.Kind(MobTypes.Troll, "Regeneration regeneratedLife='10' interval='2'")
+            );
             var mobs = battle.Parade(MobTypes.Goblin, MobTypes.Bat, MobTypes.Troll);
             var frozenAt = mobs[1].Transform.Position;
             new BurningBuff(5, 1, 3).Attach(mobs[0]);
@@ -78,7 +83,10 @@ public sealed class MobTests
     public void The_stronger_armour_aura_wins_and_the_weaker_takes_over_when_it_ends() =>
         Fresh.Run(() =>
         {
-            using var battle = new Battle(FixtureLevel.Kind(MobTypes.Dryad, "ArmorAura value='2' radius='3'"), FixtureLevel.Kind(MobTypes.BlackKnight, "ArmorAura value='5' radius='3'"));
+            using var battle = new Battle(
+                FixtureLevel.Kind(MobTypes.Dryad, "ArmorAura value='2' radius='3'"),
+                FixtureLevel.Kind(MobTypes.BlackKnight, "ArmorAura value='5' radius='3'")
+            );
             var mobs = battle.Parade(MobTypes.Goblin, MobTypes.Dryad, MobTypes.BlackKnight);
             battle.Game.Frames(2);
             Assert.Equal([5f, 5f, 2f], mobs.Select(mob => mob.Armor));
@@ -92,7 +100,12 @@ public sealed class MobTests
     public void A_shield_rises_after_the_first_hit_and_is_spent() =>
         Fresh.Run(() =>
         {
-            using var battle = new Battle(FixtureLevel.Kind(MobTypes.NordShaman, "ShieldOnTarget radius='3' numberOfUses='1' duration='2' cooldownOfUse='1'"));
+            using var battle = new Battle(
+                FixtureLevel.Kind(
+                    MobTypes.NordShaman,
+                    "ShieldOnTarget radius='3' numberOfUses='1' duration='2' cooldownOfUse='1'"
+                )
+            );
             var goblin = battle.Parade(MobTypes.Goblin, MobTypes.NordShaman)[0];
             foreach (var expected in new[] { 90f, 70f })
             {
@@ -107,13 +120,21 @@ public sealed class MobTests
     public void Summons_appear_ahead_on_different_lanes_and_count_towards_the_wave() =>
         Fresh.Run(() =>
         {
-            using var battle = new Battle(FixtureLevel.Kind(MobTypes.Necromancer, "Summon mobType='Bat' numberOfSpawn='5' conditionType='Attacked' numberOfUses='2' cooldownOfUse='3'"));
+            using var battle = new Battle(
+                FixtureLevel.Kind(
+                    MobTypes.Necromancer,
+                    "Summon mobType='Bat' numberOfSpawn='5' conditionType='Attacked' numberOfUses='2' cooldownOfUse='3'"
+                )
+            );
             var summoner = battle.Parade(MobTypes.Necromancer)[0];
             summoner.ReceiveDamage(0);
             summoner.ReceiveDamage(0);
             var bats = battle.Mobs[1..];
             Assert.Equal([0, 1, 2, 3], bats[..4].Select(bat => bat.subtrackIndex).Order());
-            Assert.Equal([summoner.subtrackIndex, summoner.subtrackIndex], [bats[0].subtrackIndex, bats[4].subtrackIndex]);
+            Assert.Equal(
+                [summoner.subtrackIndex, summoner.subtrackIndex],
+                [bats[0].subtrackIndex, bats[4].subtrackIndex]
+            );
             Assert.All(bats, bat => Assert.Equal(summoner.Transform.Position.X + 2, bat.Transform.Position.X, 0.01f));
 
             // Near the end of its lane, the summons go on to the next track.
@@ -129,8 +150,12 @@ public sealed class MobTests
     public void Death_spawns_take_the_type_of_their_track_not_that_of_their_last_life() =>
         Fresh.Run(() =>
         {
-            using var battle = new Battle(FixtureLevel.Kind(MobTypes.Goblinship, "Swimming", "SpawnAttacker mobType='Goblin' numberOfSpawn='2'"));
-            battle.Begin(FixtureLevel.Lane + "water sea=8,11 mid\nwin waves\nwave\nfrom sea 1 Goblinship\nfrom in 1 Goblinship");
+            using var battle = new Battle(
+                FixtureLevel.Kind(MobTypes.Goblinship, "Swimming", "SpawnAttacker mobType='Goblin' numberOfSpawn='2'")
+            );
+            battle.Begin(
+                FixtureLevel.Lane + "water sea=8,11 mid\nwin waves\nwave\nfrom sea 1 Goblinship\nfrom in 1 Goblinship"
+            );
             var ships = battle.Mobs;
             battle.Kill(ships[0]);
             var crew = battle.Mobs[1..];
@@ -140,7 +165,10 @@ public sealed class MobTests
             battle.Seconds(2);
             battle.Kill(ships[1]);
             Assert.Equal(crew.ToHashSet(), battle.Mobs.ToHashSet());
-            Assert.All(crew, mob => Assert.Equal((TrackType.Ground, 100f, false), (mob.currentTrackType, mob.Health, mob.IsDead)));
+            Assert.All(
+                crew,
+                mob => Assert.Equal((TrackType.Ground, 100f, false), (mob.currentTrackType, mob.Health, mob.IsDead))
+            );
         });
 
     [Fact]
@@ -159,7 +187,13 @@ public sealed class MobTests
     public void Freezers_and_inhibitors_work_on_towers() =>
         Fresh.Run(() =>
         {
-            using var battle = new Battle(FixtureLevel.Kind(MobTypes.Warlock, "Inhibitor value='0.5' radius='2'", "Freezer numberOfTargets='1' interval='30' effectType='IceBlock'"));
+            using var battle = new Battle(
+                FixtureLevel.Kind(
+                    MobTypes.Warlock,
+                    "Inhibitor value='0.5' radius='2'",
+                    "Freezer numberOfTargets='1' interval='30' effectType='IceBlock'"
+                )
+            );
             var warlock = battle.Parade(MobTypes.Warlock)[0];
             (warlock.SpeedRate, warlock.isInvulnerable) = (0, true);
             BaseTower[] towers = [TowerAt(new(4, 0, 7.2f)), TowerAt(new(12, 0, 8))];
@@ -183,7 +217,8 @@ public sealed class MobTests
         Fresh.Run(() =>
         {
             using var battle = new Battle(FixtureLevel.Kind(MobTypes.IceQueen, "Boss"));
-            var queen = (IceQueen)battle.Begin(FixtureLevel.Lane + "win boss\nwave endless\nfrom in 1 IceQueen 50 Bat every 5").Mobs[0];
+            var queen = (IceQueen)
+                battle.Begin(FixtureLevel.Lane + "win boss\nwave endless\nfrom in 1 IceQueen 50 Bat every 5").Mobs[0];
             var seat = queen.Transform.Position;
             queen.ReceiveDamage(66);
             battle.Seconds(2);
@@ -200,7 +235,9 @@ public sealed class MobTests
     public void A_dropped_gem_pays_once_and_an_ignored_one_decays() =>
         Fresh.Run(() =>
         {
-            using var battle = new Battle(FixtureLevel.Kind(MobTypes.Ent, "SpawnObject spawnChance_0='100' decayTime_0='2' templateName_0='Gem'"));
+            using var battle = new Battle(
+                FixtureLevel.Kind(MobTypes.Ent, "SpawnObject spawnChance_0='100' decayTime_0='2' templateName_0='Gem'")
+            );
             var mobs = battle.Parade(MobTypes.Ent, MobTypes.Ent, MobTypes.Bat);
             mobs[..2].ForEach(battle.Kill);
             battle.Seconds(1);

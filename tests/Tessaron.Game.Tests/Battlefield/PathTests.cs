@@ -12,7 +12,9 @@ namespace Tessaron.Game.Tests.Battlefield;
 public sealed class PathTests
 {
     private const string Lane = FixtureLevel.Lane + "win waves\ngold 0\n";
-    private const string Fork = Lane + "road mid side=10,9 gate\ntimer 7.5\nsealing rune 5,9 seals side cost 1 sealed\nfield mine 5,3 cost 1 pays 0 every 9\n";
+    private const string Fork =
+        Lane
+        + "road mid side=10,9 gate\ntimer 7.5\nsealing rune 5,9 seals side cost 1 sealed\nfield mine 5,3 cost 1 pays 0 every 9\n";
 
     [Fact]
     public void Lanes_lie_beside_the_centre_line_and_stop_short_of_the_waypoints()
@@ -47,7 +49,10 @@ public sealed class PathTests
             ];
             foreach (var (condition, sideways) in cases)
             {
-                battle.Begin(Fork + $"at mid go side if {condition}\nwave\nfrom in 1 Goblin 1 Lizard 1 WillOWisp\nwave after 2\nfrom in 1 Lich");
+                battle.Begin(
+                    Fork
+                        + $"at mid go side if {condition}\nwave\nfrom in 1 Goblin 1 Lizard 1 WillOWisp\nwave after 2\nfrom in 1 Lich"
+                );
                 battle.Seconds(10.5f);
                 var turned = battle.Mobs.Where(mob => mob.Transform.Position.Z > 6.5f).Select(mob => mob.type);
                 Assert.Equal((condition, sideways), (condition, string.Join(' ', turned)));
@@ -72,7 +77,10 @@ public sealed class PathTests
 
             // Removed while it still counts: the wave must end all the same.
             mob = Arrive("at mid remove");
-            Assert.Equal((20, 7, 0, false), (battle.Level.Health, battle.Level.gold, battle.Mobs.Count, mob.Owner.IsActive));
+            Assert.Equal(
+                (20, 7, 0, false),
+                (battle.Level.Health, battle.Level.gold, battle.Mobs.Count, mob.Owner.IsActive)
+            );
 
             mob = Arrive("road far=8,10 pit=14,10\nat mid teleport far\nat far escape");
             Assert.Equal((20, 7, true), (battle.Level.Health, battle.Level.gold, mob.isInvulnerable));
@@ -105,7 +113,9 @@ public sealed class PathTests
             Assert.Equal(before, (mob.currentTrack, mob.subtrackState, mob.destinationPosition));
             Assert.All(battle.Field.waypointList, waypoint => Assert.Equal(0, waypoint.visitCounter));
 
-            mob = battle.Begin(Lane + "road mid loop=8,9 5,9 in\nat mid go loop if visit 1 of 1\nwave\nfrom in 1 Goblin").Mobs[0];
+            mob = battle
+                .Begin(Lane + "road mid loop=8,9 5,9 in\nat mid go loop if visit 1 of 1\nwave\nfrom in 1 Goblin")
+                .Mobs[0];
             Assert.Equal(float.PositiveInfinity, mob.TraceSqrDistanceToFinish());
         });
 
@@ -122,13 +132,21 @@ public sealed class PathTests
                         new LocationData
                         {
                             waypointArray = [new(0, 0, 0), new(3, 0, 0)],
-                            trackPairArray = [new(0, 1, TrackType.Water, true), new(1, 0, TrackType.Ground, false), new(0, 9, TrackType.Ground, false)],
+                            trackPairArray =
+                            [
+                                new(0, 1, TrackType.Water, true),
+                                new(1, 0, TrackType.Ground, false),
+                                new(0, 9, TrackType.Ground, false),
+                            ],
                         }
                     ),
                 }
             );
 
             Assert.Equal("NonInteractiveWaterTrackPair", Assert.Single(location.trackPairList).Owner.Tag);
-            Assert.Contains(battle.Game.Messages, message => message.StartsWith("LocationFromData excepiton: ", StringComparison.Ordinal));
+            Assert.Contains(
+                battle.Game.Messages,
+                message => message.StartsWith("LocationFromData excepiton: ", StringComparison.Ordinal)
+            );
         });
 }

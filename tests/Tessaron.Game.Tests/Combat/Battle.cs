@@ -32,16 +32,22 @@ internal sealed class Battle(HeadlessGame game) : ProvingGround(new Vector3(0, 0
     }
 
     /// <summary>Unless told otherwise, a tower deals 10 piercing damage within 3 units, once in 56 steps.</summary>
-    public static string Tower(TowerTypes type, string abilities = "", DamageTypes damageType = DamageTypes.Pierce, string rate = "0.9") =>
+    public static string Tower(
+        TowerTypes type,
+        string abilities = "",
+        DamageTypes damageType = DamageTypes.Pierce,
+        string rate = "0.9"
+    ) =>
         $"""
-        <tower type="{type}">
-          <attributes unlockRegion="Forest" unlockLevel="1" goldCost="50" rateOfFire="{rate}" attackRange="3"
-                      damageType="{damageType}" damageValue="10" protectionCooldown="1" />
-          <abilities>{abilities}</abilities>
-        </tower>
-        """;
+            <tower type="{type}">
+              <attributes unlockRegion="Forest" unlockLevel="1" goldCost="50" rateOfFire="{rate}" attackRange="3"
+                          damageType="{damageType}" damageValue="10" protectionCooldown="1" />
+              <abilities>{abilities}</abilities>
+            </tower>
+            """;
 
-    public static string Ability(string type, string values = "") => $"""<ability type="{type}"><attributes {values} /></ability>""";
+    public static string Ability(string type, string values = "") =>
+        $"""<ability type="{type}"><attributes {values} /></ability>""";
 
     /// <summary>The life that each mob has lost.</summary>
     public static float[] Wounds(params Mob[] mobs) => [.. mobs.Select(mob => mob.Attributes.lifePoints - mob.Health)];

@@ -82,9 +82,17 @@ internal static class BattleFiles
             Tower(TowerTypes.ShadowMageTower1, "ShadowMageTower"),
             Template("Projectiles", ProjectileTypes.Arrow, "Projectile type=Arrow speed=21"),
             Template("Projectiles", ProjectileTypes.CannonBall, "Projectile type=CannonBall speed=21"),
-            Template("Projectiles", ProjectileTypes.MagicMissile, "MagicProjectile type=MagicMissile speed=21 projectileEffect=@.\n  + ParticleSystem startSize=4"),
+            Template(
+                "Projectiles",
+                ProjectileTypes.MagicMissile,
+                "MagicProjectile type=MagicMissile speed=21 projectileEffect=@.\n  + ParticleSystem startSize=4"
+            ),
             Template("Skills", SkillTypes.FlameStrike, "FlameStrike timeToHit=0.99"),
-            Template("Skills", SkillTypes.FrostNova, "FrostNova timeToHit=0.99 projectileEffectType=FrostNovaBall onHitEffectType=FrostNovaSplash"),
+            Template(
+                "Skills",
+                SkillTypes.FrostNova,
+                "FrostNova timeToHit=0.99 projectileEffectType=FrostNovaBall onHitEffectType=FrostNovaSplash"
+            ),
         ];
 
     private static string Body(int life = 1000, string armorType = "Unarmored", int armor = 0) =>

@@ -13,7 +13,10 @@ public sealed class CatalogueTests
                 <tower />
                 <tower type="ArrowTower1">
                   <attributes unlockRegion="Swamp" unlockLevel="2" damageType="Magic" />
-                  <abilities><any type="AreaDamage" />{Ability("Slow")}{Ability("Multishot", "numberOfTargets='3'")}</abilities>
+                  <abilities><any type="AreaDamage" />{Ability("Slow")}{Ability(
+                    "Multishot",
+                    "numberOfTargets='3'"
+                )}</abilities>
                 </tower>
                 {Tower(TowerTypes.ArrowTower2, Ability("AntiAir") + Ability("AntiAir"))}
                 {Tower(TowerTypes.ArrowTower3)}
@@ -21,7 +24,10 @@ public sealed class CatalogueTests
             using var game = TestGame.Start(BattleFiles.With(towers)).Expect("AntiAir");
             var first = TowerManager.GetTowerAttributes(TowerTypes.ArrowTower1)!;
             Assert.Equal((0, DamageTypes.Magic), (first.goldCost, first.damageType));
-            Assert.Equal([TowerAbilityTypes.AreaDamage, TowerAbilityTypes.Slow, TowerAbilityTypes.Multishot], first.GetAbilityTypes());
+            Assert.Equal(
+                [TowerAbilityTypes.AreaDamage, TowerAbilityTypes.Slow, TowerAbilityTypes.Multishot],
+                first.GetAbilityTypes()
+            );
             Assert.Equal(4, Assert.IsType<AreaDamage>(first.GetAbilities()[0]).SqrRadiusArea);
             Assert.Equal(100, TowerManager.GetTowerAttributes(TowerTypes.ArrowTower3)!.goldCost);
             Assert.Contains(game.Messages, message => message.Contains("AntiAir", StringComparison.Ordinal));
@@ -35,16 +41,29 @@ public sealed class CatalogueTests
             var never = Tower(TowerTypes.MageTower1).Replace("Level=\"1\"", "Level=\"99\"", StringComparison.Ordinal);
             using var game = TestGame.Start(BattleFiles.With(late + never));
             var tree = TowerTree.Create();
-            Assert.Equal((1, 2, -1), (tree.GetTowerLevel(TowerTypes.MageTower1), tree.GetTowerLevel(TowerTypes.ArrowTower2), tree.GetTowerLevel(TowerTypes.ArrowTower3)));
+            Assert.Equal(
+                (1, 2, -1),
+                (
+                    tree.GetTowerLevel(TowerTypes.MageTower1),
+                    tree.GetTowerLevel(TowerTypes.ArrowTower2),
+                    tree.GetTowerLevel(TowerTypes.ArrowTower3)
+                )
+            );
 
             tree.UpdateNodes(RegionManager.GetLevelInfo(RegionTypes.Forest, 12));
             Assert.Equal([TowerTypes.CannonTower1], tree.GetUnlockedNodes().Select(node => node.type));
             Assert.Equal(TowerTypes.ArrowTower2, Assert.Single(tree.GetUnlockedNodes(TowerTypes.ArrowTower1)).type);
             tree.UpdateNodes(RegionManager.GetLevelInfo(RegionTypes.Swamp, 1));
-            Assert.Equal([TowerTypes.ArrowTower1, TowerTypes.CannonTower1], tree.GetUnlockedNodes().Select(node => node.type));
+            Assert.Equal(
+                [TowerTypes.ArrowTower1, TowerTypes.CannonTower1],
+                tree.GetUnlockedNodes().Select(node => node.type)
+            );
 
             Assert.True(tree.Remove(tree.GetNode(TowerTypes.ArrowTower2)!));
-            Assert.Equal("""<tower type="ArrowTower1" /><tower type="CannonTower1" /><tower type="MageTower1" />""", Written(tree));
+            Assert.Equal(
+                """<tower type="ArrowTower1" /><tower type="CannonTower1" /><tower type="MageTower1" />""",
+                Written(tree)
+            );
             Assert.Single(TowerTree.DefaultTowerTree.rootList[0].branchList);
         });
 
@@ -63,8 +82,16 @@ public sealed class CatalogueTests
             using var game = TestGame.Start(("Properties/damage.xml", Table)).Expect("Rust");
             Assert.Equal([DamageTypes.Magic, DamageTypes.Pierce, DamageTypes.Stub], DamageManager.GetDamageTypes());
             Assert.Equal(
-                [(ArmorTypes.Boss, 0.5f), (ArmorTypes.Armored, 0), (ArmorTypes.Unarmored, 1), (ArmorTypes.EnchantedArmor, 1)],
-                DamageManager.GetArmorTypes(DamageTypes.Magic).Select(armor => (armor, DamageManager.GetDamageMultiplier(DamageTypes.Magic, armor))));
+                [
+                    (ArmorTypes.Boss, 0.5f),
+                    (ArmorTypes.Armored, 0),
+                    (ArmorTypes.Unarmored, 1),
+                    (ArmorTypes.EnchantedArmor, 1),
+                ],
+                DamageManager
+                    .GetArmorTypes(DamageTypes.Magic)
+                    .Select(armor => (armor, DamageManager.GetDamageMultiplier(DamageTypes.Magic, armor)))
+            );
 
             DamageManager.SetDamageMultiplier(DamageTypes.Stub, ArmorTypes.Boss, 3);
             Assert.Equal(3, DamageManager.GetDamageMultiplier(DamageTypes.Stub, ArmorTypes.Boss));
@@ -85,7 +112,11 @@ public sealed class CatalogueTests
         catalogue.GetTowerUpgradesPack(Line, 2)!.SwapUpgrades(1, 2);
 
         var copy = Read($"<upgrades>{Written(catalogue)}</upgrades>");
-        Assert.Equal([(1, 30), (2, 2)], copy.GetTowerUpgradePackLevels(Line).Select(level => (level, copy.GetTowerUpgradesPack(Line, level)!.unlockLevel)));
+        Assert.Equal(
+            [(1, 30), (2, 2)],
+            copy.GetTowerUpgradePackLevels(Line)
+                .Select(level => (level, copy.GetTowerUpgradesPack(Line, level)!.unlockLevel))
+        );
         var pack = copy.GetTowerUpgradesPack(Line, 2)!;
         Assert.Equal((9, true), (pack.GetTowerUpgrade(1)!.cost, pack.GetTowerUpgrade(1)!.isBuyByCrystals));
         Assert.True(pack.RemoveTowerUpgrade(1));

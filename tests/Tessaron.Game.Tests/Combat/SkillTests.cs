@@ -9,85 +9,108 @@ public sealed class SkillTests
     [InlineData(false)]
     [InlineData(true)]
     public void AFlameStrikeHitsAfterItsFuseAndBurnsOnceUpgraded(bool isUpgraded) =>
-        Fresh.Run(() => Fight("", battle =>
-        {
-            if (isUpgraded)
-                ProfileManager.CurrentProfile!.UnlockSkillUpgrade(SkillTypes.FlameStrike, 1, 1);
-            var events = Listen();
-            Mob[] others = [battle.Stand(Frail, 5), battle.Stand(Flier, 6.9f, y: 9), battle.Stand(Plain, 7.1f)];
-            var mob = battle.Stand(Plated, 4);
+        Fresh.Run(() =>
+            Fight(
+                "",
+                battle =>
+                {
+                    if (isUpgraded)
+                        ProfileManager.CurrentProfile!.UnlockSkillUpgrade(SkillTypes.FlameStrike, 1, 1);
+                    var events = Listen();
+                    Mob[] others = [battle.Stand(Frail, 5), battle.Stand(Flier, 6.9f, y: 9), battle.Stand(Plain, 7.1f)];
+                    var mob = battle.Stand(Plated, 4);
 
-            Assert.True(Cast(new FlameStrikeSkill(), 5, 0));
-            Assert.Equal(isUpgraded ? [(51, 100), (102, 5), (153, 5), (204, 5)] : [(51, 100)], battle.HitsOn(mob, 400));
-            Assert.True(others[0].IsDead);
-            Assert.Equal([isUpgraded ? 115 : 100, 0], Wounds(others[1..]));
-            Assert.Equal([SkillEvent.ActionTypes.PerformBegin, SkillEvent.ActionTypes.PerformEnd], events);
-            Assert.DoesNotContain(Scene.FindAll<Effect>(), effect => effect.Owner.IsActive);
-        }));
+                    Assert.True(Cast(new FlameStrikeSkill(), 5, 0));
+                    Assert.Equal(
+                        isUpgraded ? [(51, 100), (102, 5), (153, 5), (204, 5)] : [(51, 100)],
+                        battle.HitsOn(mob, 400)
+                    );
+                    Assert.True(others[0].IsDead);
+                    Assert.Equal([isUpgraded ? 115 : 100, 0], Wounds(others[1..]));
+                    Assert.Equal([SkillEvent.ActionTypes.PerformBegin, SkillEvent.ActionTypes.PerformEnd], events);
+                    Assert.DoesNotContain(Scene.FindAll<Effect>(), effect => effect.Owner.IsActive);
+                }
+            )
+        );
 
     [Fact]
     public void AFrostNovaFreezesOnArrivalAndKeepsTheLongerFreeze() =>
-        Fresh.Run(() => Fight("", battle =>
-        {
-            var events = Listen();
-            var walker = battle.Send(Plain);
-            Mob[] mobs = [walker, battle.Stand(Plain, 2), battle.Stand(Spirit, 2), battle.Stand(Plain, 4.1f)];
-            new FreezingBuff(6).Attach(mobs[1]);
+        Fresh.Run(() =>
+            Fight(
+                "",
+                battle =>
+                {
+                    var events = Listen();
+                    var walker = battle.Send(Plain);
+                    Mob[] mobs = [walker, battle.Stand(Plain, 2), battle.Stand(Spirit, 2), battle.Stand(Plain, 4.1f)];
+                    new FreezingBuff(6).Attach(mobs[1]);
 
-            Assert.True(Cast(new FrostNovaSkill(), 2, 0));
-            battle.Steps(50);
-            Assert.False(walker.IsFrozen);
-            battle.Steps(1);
-            Assert.Equal([true, true, false, false], mobs.Select(mob => mob.IsFrozen));
-            Assert.Equal([SkillEvent.ActionTypes.PerformBegin, SkillEvent.ActionTypes.PerformEnd], events);
+                    Assert.True(Cast(new FrostNovaSkill(), 2, 0));
+                    battle.Steps(50);
+                    Assert.False(walker.IsFrozen);
+                    battle.Steps(1);
+                    Assert.Equal([true, true, false, false], mobs.Select(mob => mob.IsFrozen));
+                    Assert.Equal([SkillEvent.ActionTypes.PerformBegin, SkillEvent.ActionTypes.PerformEnd], events);
 
-            var place = walker.Transform.Position;
-            battle.Steps(149);
-            Assert.Equal(place, walker.Transform.Position);
-            battle.Steps(4);
-            Assert.Equal([false, true, false, false], mobs.Select(mob => mob.IsFrozen));
-            Assert.Equal([0, 0, 0, 0], Wounds(mobs));
-        }));
+                    var place = walker.Transform.Position;
+                    battle.Steps(149);
+                    Assert.Equal(place, walker.Transform.Position);
+                    battle.Steps(4);
+                    Assert.Equal([false, true, false, false], mobs.Select(mob => mob.IsFrozen));
+                    Assert.Equal([0, 0, 0, 0], Wounds(mobs));
+                }
+            )
+        );
 
     // The walker starts at x = 0.5 in a lane 0.3 off the mine, so it is within 1 of it from x = 4.046, after 178 steps.
     [Fact]
     public void AMineLiesOnlyOnARoadAndGoesOffOnce() =>
-        Fresh.Run(() => Fight("", battle =>
-        {
-            var events = Listen();
-            Assert.False(Cast(new MineSkill(), 5, 3));
-            Assert.Empty(events);
-            Assert.True(Cast(new MineSkill(), 5, 0));
-            battle.Steps(100);
+        Fresh.Run(() =>
+            Fight(
+                "",
+                battle =>
+                {
+                    var events = Listen();
+                    Assert.False(Cast(new MineSkill(), 5, 3));
+                    Assert.Empty(events);
+                    Assert.True(Cast(new MineSkill(), 5, 0));
+                    battle.Steps(100);
 
-            Mob[] others = [battle.Stand(Plated, 6.9f), battle.Stand(Plain, 7.1f)];
-            var hit = Assert.Single(battle.HitsOn(battle.Send(Plain), 300));
-            Assert.Equal((179, 40), hit);
-            Assert.Equal([40, 0], Wounds(others));
-            Assert.Equal([SkillEvent.ActionTypes.PerformBegin, SkillEvent.ActionTypes.PerformEnd], events);
-            Assert.Single(PoolManager.GetPool(SkillTypes.Mine)!);
-        }));
+                    Mob[] others = [battle.Stand(Plated, 6.9f), battle.Stand(Plain, 7.1f)];
+                    var hit = Assert.Single(battle.HitsOn(battle.Send(Plain), 300));
+                    Assert.Equal((179, 40), hit);
+                    Assert.Equal([40, 0], Wounds(others));
+                    Assert.Equal([SkillEvent.ActionTypes.PerformBegin, SkillEvent.ActionTypes.PerformEnd], events);
+                    Assert.Single(PoolManager.GetPool(SkillTypes.Mine)!);
+                }
+            )
+        );
 
     [Fact]
     public void TheDiscShowsWhereASkillMayLandAndAMissKeepsTheLastPoint() =>
-        Fresh.Run(() => Fight("", _ =>
-        {
-            var skill = new MineSkill();
-            skill.OnActive(true);
-            var disc = Scene.Find<SkillRange>()!;
-            Assert.Equal(new Vector3(4, 0, 4), disc.geometry.LocalScale);
+        Fresh.Run(() =>
+            Fight(
+                "",
+                _ =>
+                {
+                    var skill = new MineSkill();
+                    skill.OnActive(true);
+                    var disc = Scene.Find<SkillRange>()!;
+                    Assert.Equal(new Vector3(4, 0, 4), disc.geometry.LocalScale);
 
-            skill.OnMove(ScreenPointOf(5, 3));
-            Assert.Equal(new Color(1, 0, 0), disc.MarkerColor);
-            skill.OnMove(ScreenPointOf(5, 0));
-            skill.OnMove(ScreenPointOf(5, -4));
-            Assert.Equal((new Color(0, 1, 0), true), (disc.MarkerColor, skill.IsAvailable));
-            Assert.Equal(0, Vector3.Distance(new Vector3(5, 0.02f, 0), disc.Transform.Position), 0.001f);
+                    skill.OnMove(ScreenPointOf(5, 3));
+                    Assert.Equal(new Color(1, 0, 0), disc.MarkerColor);
+                    skill.OnMove(ScreenPointOf(5, 0));
+                    skill.OnMove(ScreenPointOf(5, -4));
+                    Assert.Equal((new Color(0, 1, 0), true), (disc.MarkerColor, skill.IsAvailable));
+                    Assert.Equal(0, Vector3.Distance(new Vector3(5, 0.02f, 0), disc.Transform.Position), 0.001f);
 
-            skill.OnActive(false);
-            Assert.False(disc.Owner.IsActive);
-            Assert.Single(PoolManager.GetPool(SkillTypes.Mine)!);
-        }));
+                    skill.OnActive(false);
+                    Assert.False(disc.Owner.IsActive);
+                    Assert.Single(PoolManager.GetPool(SkillTypes.Mine)!);
+                }
+            )
+        );
 
     /// <summary>Drags a skill to a point of the ground and lets go; tells whether that cast it.</summary>
     private static bool Cast(Skill skill, float x, float z)

@@ -19,37 +19,63 @@ public sealed class TargetTests
     [InlineData(2, false, "l8 p4 l7 p3", "1 3")]
     [InlineData(2, false, "p6 p4 p6", "0 2")]
     public void ATowerPicksTheMobsNearestToTheGoal(int places, bool hasAntiAir, string mobs, string picked) =>
-        Fresh.Run(() => Fight(Tower(Archer, Ability("Multishot", $"numberOfTargets='{places}'") + (hasAntiAir ? Ability("AntiAir") : "")), battle =>
-        {
-            var tower = battle.Build(Archer, 5, 0);
-            var standing = mobs.Split(' ').Select(mob => battle.Stand(mob[0] switch { 'l' => LowPriority, 'f' => Flier, 's' => Spirit, _ => Plain }, mob[1] - '0')).ToList();
-            battle.Steps(1);
-            Assert.Equal(picked, string.Join(' ', tower.Targets.Select(target => standing.IndexOf(target))));
+        Fresh.Run(() =>
+            Fight(
+                Tower(
+                    Archer,
+                    Ability("Multishot", $"numberOfTargets='{places}'") + (hasAntiAir ? Ability("AntiAir") : "")
+                ),
+                battle =>
+                {
+                    var tower = battle.Build(Archer, 5, 0);
+                    var standing = mobs.Split(' ')
+                        .Select(mob =>
+                            battle.Stand(
+                                mob[0] switch
+                                {
+                                    'l' => LowPriority,
+                                    'f' => Flier,
+                                    's' => Spirit,
+                                    _ => Plain,
+                                },
+                                mob[1] - '0'
+                            )
+                        )
+                        .ToList();
+                    battle.Steps(1);
+                    Assert.Equal(picked, string.Join(' ', tower.Targets.Select(target => standing.IndexOf(target))));
 
-            battle.Steps(12);
-            Assert.Equal(standing.Select(mob => tower.Targets.Contains(mob) ? 10f : 0), Wounds([.. standing]));
-        }));
+                    battle.Steps(12);
+                    Assert.Equal(standing.Select(mob => tower.Targets.Contains(mob) ? 10f : 0), Wounds([.. standing]));
+                }
+            )
+        );
 
     [Fact]
     public void ATargetIsKeptUntilItLeavesAndALowPriorityOneOnlyUntilABetterComes() =>
-        Fresh.Run(() => Fight(Tower(Archer, rate: "100"), battle =>
-        {
-            var tower = battle.Build(Archer, 5, 0);
-            Mob NextTarget()
-            {
-                battle.Steps(1);
-                return Assert.Single(tower.Targets);
-            }
+        Fresh.Run(() =>
+            Fight(
+                Tower(Archer, rate: "100"),
+                battle =>
+                {
+                    var tower = battle.Build(Archer, 5, 0);
+                    Mob NextTarget()
+                    {
+                        battle.Steps(1);
+                        return Assert.Single(tower.Targets);
+                    }
 
-            var low = battle.Stand(LowPriority, 8);
-            Assert.Same(low, NextTarget());
-            var first = battle.Stand(Plain, 3, y: 50);
-            Assert.Same(first, NextTarget());
-            var ahead = battle.Stand(Plain, 7);
-            Assert.Same(first, NextTarget());
-            first.Transform.Position = new Vector3(1.9f, 0, 0);
-            Assert.Same(ahead, NextTarget());
-            ahead.isInvulnerable = true;
-            Assert.Same(low, NextTarget());
-        }));
+                    var low = battle.Stand(LowPriority, 8);
+                    Assert.Same(low, NextTarget());
+                    var first = battle.Stand(Plain, 3, y: 50);
+                    Assert.Same(first, NextTarget());
+                    var ahead = battle.Stand(Plain, 7);
+                    Assert.Same(first, NextTarget());
+                    first.Transform.Position = new Vector3(1.9f, 0, 0);
+                    Assert.Same(ahead, NextTarget());
+                    ahead.isInvulnerable = true;
+                    Assert.Same(low, NextTarget());
+                }
+            )
+        );
 }

@@ -9,112 +9,160 @@ public sealed class TowerTests
     // A quarter turn at 0.9 degrees a step ends in step 100; the gun fires in the next, and the shot takes six more.
     [Fact]
     public void ArtilleryTurnsBeforeItFiresAndTurnsBackAfterwards() =>
-        Fresh.Run(() => Fight(Tower(TowerTypes.ArtilleryTower1), battle =>
-        {
-            var gun = (Artillery)battle.Build(TowerTypes.ArtilleryTower1, 3, 0);
-            var mob = battle.Stand(Plain, 5);
-            Assert.Equal([(107, 10)], battle.HitsOn(mob, 110));
-            Assert.Equal(90, gun.carriage.LocalAngles.Y, 0.01f);
+        Fresh.Run(() =>
+            Fight(
+                Tower(TowerTypes.ArtilleryTower1),
+                battle =>
+                {
+                    var gun = (Artillery)battle.Build(TowerTypes.ArtilleryTower1, 3, 0);
+                    var mob = battle.Stand(Plain, 5);
+                    Assert.Equal([(107, 10)], battle.HitsOn(mob, 110));
+                    Assert.Equal(90, gun.carriage.LocalAngles.Y, 0.01f);
 
-            // It notices the loss when it has recharged, in step 157.
-            mob.ReceiveDamage(1000);
-            battle.Steps(96);
-            Assert.Equal(45, gun.carriage.LocalAngles.Y, 0.05f);
-            battle.Steps(60);
-            Assert.True(Rotations.AreEqual(Quaternion.Identity, gun.carriage.LocalRotation));
-        }));
+                    // It notices the loss when it has recharged, in step 157.
+                    mob.ReceiveDamage(1000);
+                    battle.Steps(96);
+                    Assert.Equal(45, gun.carriage.LocalAngles.Y, 0.05f);
+                    battle.Steps(60);
+                    Assert.True(Rotations.AreEqual(Quaternion.Identity, gun.carriage.LocalRotation));
+                }
+            )
+        );
 
     [Fact]
     public void AMageChargesItsNextMissileAndGivesItBackWhenSold() =>
-        Fresh.Run(() => Fight(Tower(TowerTypes.MageTower1, rate: "0.5"), battle =>
-        {
-            var tower = battle.Build(TowerTypes.MageTower1, 5, 2);
-            ParticleSystem Held() => tower.Owner.GetComponentInChildren<ParticleSystem>()!;
-            Assert.Equal(4, Held().StartSize);
+        Fresh.Run(() =>
+            Fight(
+                Tower(TowerTypes.MageTower1, rate: "0.5"),
+                battle =>
+                {
+                    var tower = battle.Build(TowerTypes.MageTower1, 5, 2);
+                    ParticleSystem Held() => tower.Owner.GetComponentInChildren<ParticleSystem>()!;
+                    Assert.Equal(4, Held().StartSize);
 
-            Assert.Equal([(7, 10)], battle.HitsOn(battle.Stand(Plain, 5), 51));
-            Assert.Equal(2, Held().StartSize, 0.001f);
-            Assert.Equal(0.5f, Held().StartColor.A, 0.001f);
+                    Assert.Equal([(7, 10)], battle.HitsOn(battle.Stand(Plain, 5), 51));
+                    Assert.Equal(2, Held().StartSize, 0.001f);
+                    Assert.Equal(0.5f, Held().StartColor.A, 0.001f);
 
-            PoolManager.Despawn(tower);
-            Assert.Equal(2, PoolManager.GetPool(ProjectileTypes.MagicMissile)!.Count);
-            Assert.Empty(battle.Level.towerList);
-        }));
+                    PoolManager.Despawn(tower);
+                    Assert.Equal(2, PoolManager.GetPool(ProjectileTypes.MagicMissile)!.Count);
+                    Assert.Empty(battle.Level.towerList);
+                }
+            )
+        );
 
     // A pulse comes in the step after its interval has been passed: 26 steps for 0.51 s, 56 for the recharge time.
     [Theory]
     [InlineData("false", 27, 6, 2)]
     [InlineData("true", 57, 10, 3)]
     public void AShadowMageHurtsAllAroundItByPulsesAlone(string usesTower, int period, float damage, float radius) =>
-        Fresh.Run(() => Fight(Tower(TowerTypes.ShadowMageTower1, Ability("DamagePulse", $"damageValue='6' radiusOfPulse='2' intervalOfPulse='0.51' damageType='Pierce' useTowerAttributes='{usesTower}'")), battle =>
-        {
-            battle.Build(TowerTypes.ShadowMageTower1, 5, 0);
-            Mob[] others = [battle.Stand(Plain, 5 - radius), battle.Stand(Plain, 5.1f + radius), battle.Stand(Flier, 5), battle.Stand(Spirit, 5)];
-            Assert.Equal([(period, damage), (2 * period, damage)], battle.HitsOn(battle.Stand(Plain, 6), 2 * period));
-            Assert.Equal([2 * damage, 0, 0, 0], Wounds(others));
-            Assert.Equal(2 * radius, Showing(EffectTypes.DamagePulse)[0].StartSize);
-        }));
+        Fresh.Run(() =>
+            Fight(
+                Tower(
+                    TowerTypes.ShadowMageTower1,
+                    Ability(
+                        "DamagePulse",
+                        $"damageValue='6' radiusOfPulse='2' intervalOfPulse='0.51' damageType='Pierce' useTowerAttributes='{usesTower}'"
+                    )
+                ),
+                battle =>
+                {
+                    battle.Build(TowerTypes.ShadowMageTower1, 5, 0);
+                    Mob[] others =
+                    [
+                        battle.Stand(Plain, 5 - radius),
+                        battle.Stand(Plain, 5.1f + radius),
+                        battle.Stand(Flier, 5),
+                        battle.Stand(Spirit, 5),
+                    ];
+                    Assert.Equal(
+                        [(period, damage), (2 * period, damage)],
+                        battle.HitsOn(battle.Stand(Plain, 6), 2 * period)
+                    );
+                    Assert.Equal([2 * damage, 0, 0, 0], Wounds(others));
+                    Assert.Equal(2 * radius, Showing(EffectTypes.DamagePulse)[0].StartSize);
+                }
+            )
+        );
 
     [Theory]
     [InlineData("leaves")]
     [InlineData("dies")]
     [InlineData("is removed")]
     public void AnInhibitorGivesBackExactlyWhatItTookWhenIt(string goes) =>
-        Fresh.Run(() => Fight(Tower(Archer), battle =>
-        {
-            var tower = battle.Build(Archer, 5, 1);
-            var inhibitor = battle.Stand(Inhibitor, 5);
-            battle.Steps(10);
-            Assert.Equal(0, tower.ShootingRate);
-            Assert.Empty(battle.HitsOn(inhibitor, 200));
+        Fresh.Run(() =>
+            Fight(
+                Tower(Archer),
+                battle =>
+                {
+                    var tower = battle.Build(Archer, 5, 1);
+                    var inhibitor = battle.Stand(Inhibitor, 5);
+                    battle.Steps(10);
+                    Assert.Equal(0, tower.ShootingRate);
+                    Assert.Empty(battle.HitsOn(inhibitor, 200));
 
-            if (goes == "leaves")
-                inhibitor.Transform.Position = new Vector3(7, 0, 0);
-            else if (goes == "dies")
-                inhibitor.ReceiveDamage(1000);
-            else
-                inhibitor.RemoveFromScene();
-            battle.Steps(1);
-            Assert.Equal((1, false), (tower.ShootingRate, tower.HasBuff(TowerBuffTypes.RateOfFire)));
-        }));
+                    if (goes == "leaves")
+                        inhibitor.Transform.Position = new Vector3(7, 0, 0);
+                    else if (goes == "dies")
+                        inhibitor.ReceiveDamage(1000);
+                    else
+                        inhibitor.RemoveFromScene();
+                    battle.Steps(1);
+                    Assert.Equal((1, false), (tower.ShootingRate, tower.HasBuff(TowerBuffTypes.RateOfFire)));
+                }
+            )
+        );
 
     [Fact]
     public void AFrozenTowerHoldsItsFireUntilPressedAndIsThenProtected() =>
-        Fresh.Run(() => Fight(Tower(Archer), battle =>
-        {
-            var tower = battle.Build(Archer, 5, 2);
-            battle.Steps(49);
-            tower.Freeze(EffectTypes.IceBlock);
-            Assert.False(tower.IsFrozen);
-            battle.Steps(2);
-            tower.Freeze(EffectTypes.IceBlock);
+        Fresh.Run(() =>
+            Fight(
+                Tower(Archer),
+                battle =>
+                {
+                    var tower = battle.Build(Archer, 5, 2);
+                    battle.Steps(49);
+                    tower.Freeze(EffectTypes.IceBlock);
+                    Assert.False(tower.IsFrozen);
+                    battle.Steps(2);
+                    tower.Freeze(EffectTypes.IceBlock);
 
-            var mob = battle.Stand(Plain, 5);
-            tower.OnPress(isDown: false);
-            Assert.Empty(battle.HitsOn(mob, 200));
-            Assert.Equal(tower.Transform.Position, Assert.Single(Showing(EffectTypes.IceBlock)).Transform.Position);
+                    var mob = battle.Stand(Plain, 5);
+                    tower.OnPress(isDown: false);
+                    Assert.Empty(battle.HitsOn(mob, 200));
+                    Assert.Equal(
+                        tower.Transform.Position,
+                        Assert.Single(Showing(EffectTypes.IceBlock)).Transform.Position
+                    );
 
-            tower.OnPress(isDown: true);
-            tower.Freeze(EffectTypes.IceBlock);
-            Assert.Equal([(7, 10)], battle.HitsOn(mob, 50));
-            Assert.Empty(Showing(EffectTypes.IceBlock));
-        }));
+                    tower.OnPress(isDown: true);
+                    tower.Freeze(EffectTypes.IceBlock);
+                    Assert.Equal([(7, 10)], battle.HitsOn(mob, 50));
+                    Assert.Empty(Showing(EffectTypes.IceBlock));
+                }
+            )
+        );
 
     [Fact]
     public void AnUpgradeOfAFrozenTowerStaysUnderItsIce() =>
-        Fresh.Run(() => Fight(Tower(Archer), battle =>
-        {
-            var old = battle.Build(Archer, 5, 2);
-            battle.Steps(60);
-            old.Freeze(EffectTypes.RootFreeze);
-            var upgraded = PoolManager.Spawn(TowerTypes.ArrowTower2, old.FrozenEffect)!;
-            PoolManager.Despawn(old);
-            battle.Steps(200);
-            Assert.Equal((false, true), (old.IsFrozen, upgraded.IsFrozen));
-            Assert.Same(upgraded.FrozenEffect, Assert.Single(Showing(EffectTypes.RootFreeze)));
+        Fresh.Run(() =>
+            Fight(
+                Tower(Archer),
+                battle =>
+                {
+                    var old = battle.Build(Archer, 5, 2);
+                    battle.Steps(60);
+                    old.Freeze(EffectTypes.RootFreeze);
+                    var upgraded = PoolManager.Spawn(TowerTypes.ArrowTower2, old.FrozenEffect)!;
+                    PoolManager.Despawn(old);
+                    battle.Steps(200);
+                    Assert.Equal((false, true), (old.IsFrozen, upgraded.IsFrozen));
+                    Assert.Same(upgraded.FrozenEffect, Assert.Single(Showing(EffectTypes.RootFreeze)));
 
-            upgraded.OnPress(isDown: true);
-            battle.Steps(50);
-            Assert.Empty(Showing(EffectTypes.RootFreeze));
-        }));
+                    upgraded.OnPress(isDown: true);
+                    battle.Steps(50);
+                    Assert.Empty(Showing(EffectTypes.RootFreeze));
+                }
+            )
+        );
 }

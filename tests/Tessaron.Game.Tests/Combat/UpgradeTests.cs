@@ -11,63 +11,87 @@ public sealed class UpgradeTests
     // Against plate, 16 damage is halved and loses the armour, which each hit then lowers by 1.5: 8 - 2, 8 - 0.5, 8 - 0.
     [Fact]
     public void ABoughtUpgradeChangesStandingTowersUntilItIsReset() =>
-        Fresh.Run(() => Fight(Tower(Archer), battle =>
-        {
-            var tower = battle.Build(Archer, 5, 2);
-            Profile.UnlockTowerUpgrade(TowerUpgradeTypes.ArrowTower, 1, 1);
-            Profile.UnlockTowerUpgrade(TowerUpgradeTypes.ArrowTower, 1, 2);
-            Profile.Update();
-            var mob = battle.Stand(Plated, 5);
-            Assert.Equal([(7, 6), (63, 7.5f), (119, 8)], battle.HitsOn(mob, 168));
+        Fresh.Run(() =>
+            Fight(
+                Tower(Archer),
+                battle =>
+                {
+                    var tower = battle.Build(Archer, 5, 2);
+                    Profile.UnlockTowerUpgrade(TowerUpgradeTypes.ArrowTower, 1, 1);
+                    Profile.UnlockTowerUpgrade(TowerUpgradeTypes.ArrowTower, 1, 2);
+                    Profile.Update();
+                    var mob = battle.Stand(Plated, 5);
+                    Assert.Equal([(7, 6), (63, 7.5f), (119, 8)], battle.HitsOn(mob, 168));
 
-            var stars = Profile.ExperiencePoints;
-            Profile.ResetTowerUpgrades();
-            Assert.Equal([(7, 5)], battle.HitsOn(mob, 56));
-            Assert.Equal((stars + 2, 25), (Profile.ExperiencePoints, tower.Attributes!.SqrAttackRange));
-        }));
+                    var stars = Profile.ExperiencePoints;
+                    Profile.ResetTowerUpgrades();
+                    Assert.Equal([(7, 5)], battle.HitsOn(mob, 56));
+                    Assert.Equal((stars + 2, 25), (Profile.ExperiencePoints, tower.Attributes!.SqrAttackRange));
+                }
+            )
+        );
 
     [Theory]
     [InlineData("<not even XML")]
     [InlineData("<root />")]
     [InlineData("<root><tower type='Broken' /><skill type='Broken' /></root>")]
-    [InlineData("<root><tower type='ArrowTower1'><attributes /></tower><skill type='FlameStrike'><attributes /></skill></root>")]
+    [InlineData(
+        "<root><tower type='ArrowTower1'><attributes /></tower><skill type='FlameStrike'><attributes /></skill></root>"
+    )]
     public void AReloadThatFailsLeavesUpgradesAppliedOnce(string file) =>
-        Fresh.Run(() => Fight(Tower(Archer, Ability("Slow", "slowValue='0.25'")), battle =>
-        {
-            Profile.UnlockTowerUpgrade(TowerUpgradeTypes.ArrowTower, 1, 1);
-            Profile.UnlockSkillUpgrade(SkillTypes.FlameStrike, 1, 1);
-            Resources.Mount(new MemorySource().Add("Properties/towers.xml", file).Add("Properties/skills.xml", file));
-            battle.Game.Expect("towers", "skills", "names none of");
-            Profile.Update();
-            Profile.Update();
+        Fresh.Run(() =>
+            Fight(
+                Tower(Archer, Ability("Slow", "slowValue='0.25'")),
+                battle =>
+                {
+                    Profile.UnlockTowerUpgrade(TowerUpgradeTypes.ArrowTower, 1, 1);
+                    Profile.UnlockSkillUpgrade(SkillTypes.FlameStrike, 1, 1);
+                    Resources.Mount(
+                        new MemorySource().Add("Properties/towers.xml", file).Add("Properties/skills.xml", file)
+                    );
+                    battle.Game.Expect("towers", "skills", "names none of");
+                    Profile.Update();
+                    Profile.Update();
 
-            var tower = TowerManager.GetTowerAttributes(Archer)!;
-            var flame = (FlameStrikeAttributes)SkillManager.GetSkillAttributes(SkillTypes.FlameStrike)!;
-            Assert.Equal((16, 1.5f), (tower.damageValue, tower.reduceArmorOnHit));
-            Assert.Equal(0.5f, Assert.IsType<SlowAbility>(tower.GetAbility(TowerAbilityTypes.Slow)).slowValue);
-            Assert.Equal((8, 5, 100), (flame.cooldown, flame.additionalDamagePerSecond, flame.damage));
-        }));
+                    var tower = TowerManager.GetTowerAttributes(Archer)!;
+                    var flame = (FlameStrikeAttributes)SkillManager.GetSkillAttributes(SkillTypes.FlameStrike)!;
+                    Assert.Equal((16, 1.5f), (tower.damageValue, tower.reduceArmorOnHit));
+                    Assert.Equal(0.5f, Assert.IsType<SlowAbility>(tower.GetAbility(TowerAbilityTypes.Slow)).slowValue);
+                    Assert.Equal((8, 5, 100), (flame.cooldown, flame.additionalDamagePerSecond, flame.damage));
+                }
+            )
+        );
 
     [Theory]
     [InlineData("<upgrades><towers", "upgrades")]
     [InlineData("<upgrades><skills><skill type='Meteor' /></skills></upgrades>", "Meteor")]
     [InlineData("<u><skills><s type='Mine'><p><u level='1' /><u level='1' /></p></s></skills></u>", "two upgrades")]
     public void ABrokenUpgradesFileIsLoggedAndTheRestOfTheReloadGoesOn(string file, string complaint) =>
-        Fresh.Run(() => Fight(Tower(Archer), battle =>
-        {
-            Profile.UnlockTowerUpgrade(TowerUpgradeTypes.ArrowTower, 1, 1);
-            var catalogue = UpgradeManager.Upgrades;
-            Resources.Mount(new MemorySource().Add("Properties/upgrades.xml", file));
-            Assert.Contains(complaint, Assert.Throws<PlayException>(() =>
-            {
-                GameManager.UpdateManagers();
-                battle.Game.Check();
-            }).Message);
+        Fresh.Run(() =>
+            Fight(
+                Tower(Archer),
+                battle =>
+                {
+                    Profile.UnlockTowerUpgrade(TowerUpgradeTypes.ArrowTower, 1, 1);
+                    var catalogue = UpgradeManager.Upgrades;
+                    Resources.Mount(new MemorySource().Add("Properties/upgrades.xml", file));
+                    Assert.Contains(
+                        complaint,
+                        Assert
+                            .Throws<PlayException>(() =>
+                            {
+                                GameManager.UpdateManagers();
+                                battle.Game.Check();
+                            })
+                            .Message
+                    );
 
-            // The reload ends by having the profile apply its upgrades to the towers that were just read again.
-            Assert.Same(catalogue, UpgradeManager.Upgrades);
-            Assert.Equal(16, TowerManager.GetTowerAttributes(Archer)!.damageValue);
-        }));
+                    // The reload ends by having the profile apply its upgrades to the towers that were just read again.
+                    Assert.Same(catalogue, UpgradeManager.Upgrades);
+                    Assert.Equal(16, TowerManager.GetTowerAttributes(Archer)!.damageValue);
+                }
+            )
+        );
 
     [Fact]
     public void OperationsRunInOrderAndWholeNumbersAreTruncated()
@@ -76,9 +100,24 @@ public sealed class UpgradeTests
         tower.AddAbility(volley.Type, volley);
         var upgrade = new TowerUpgrade();
         upgrade.attributes.AddRange([
-            new() { type = TowerUpgradeAttributeTypes.Damage, action = UpgradeActionTypes.Set, value = 4 },
-            new() { type = TowerUpgradeAttributeTypes.Damage, action = UpgradeActionTypes.Reduce, value = 5 },
-            new() { type = TowerUpgradeAttributeTypes.NumberOfTargets, action = UpgradeActionTypes.Increase, value = 1.9f },
+            new()
+            {
+                type = TowerUpgradeAttributeTypes.Damage,
+                action = UpgradeActionTypes.Set,
+                value = 4,
+            },
+            new()
+            {
+                type = TowerUpgradeAttributeTypes.Damage,
+                action = UpgradeActionTypes.Reduce,
+                value = 5,
+            },
+            new()
+            {
+                type = TowerUpgradeAttributeTypes.NumberOfTargets,
+                action = UpgradeActionTypes.Increase,
+                value = 1.9f,
+            },
         ]);
         tower.Upgrade(upgrade);
         Assert.Equal((-1, 3), (tower.damageValue, volley.numberOfTargets));

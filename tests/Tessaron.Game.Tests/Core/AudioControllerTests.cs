@@ -24,6 +24,9 @@ public sealed class AudioControllerTests
             AudioController.PlayMenuMusic(0);
             MainSettings.Music = false;
             game.Frames();
-            Assert.Equal((true, true, false), (audio.musicSource.IsPlaying, audio.musicSource.Mute, audio.soundSource.Mute));
+            Assert.Equal(
+                (true, true, false),
+                (audio.musicSource.IsPlaying, audio.musicSource.Mute, audio.soundSource.Mute)
+            );
         });
 }

@@ -1,4 +1,3 @@
-using Tessaron.Tools.Playing;
 using static Tessaron.Game.Combat.Upgrades.TowerUpgradeTypes;
 
 namespace Tessaron.Game.Tests.Player;
@@ -13,7 +12,14 @@ public sealed class BoughtUpgradesTests
         {
             using var game = Start();
             var profile = ProfileManager.CurrentProfile!;
-            string Open() => string.Join(' ', from pack in Enumerable.Range(1, 2) from level in Enumerable.Range(1, 3) where profile.CanUpgradeTower(ArrowTower, pack, level) select $"{pack}.{level}");
+            string Open() =>
+                string.Join(
+                    ' ',
+                    from pack in Enumerable.Range(1, 2)
+                    from level in Enumerable.Range(1, 3)
+                    where profile.CanUpgradeTower(ArrowTower, pack, level)
+                    select $"{pack}.{level}"
+                );
 
             Assert.Equal("1.1", Open());
             profile.UnlockTowerUpgrade(ArrowTower, 1, 1);
@@ -43,7 +49,10 @@ public sealed class BoughtUpgradesTests
             Assert.Equal(plain + 1 + 10 + 100, Damage);
 
             profile.ResetTowerUpgrades();
-            Assert.Equal((plain + 100, 2 + 3, 0), (Damage, profile.ExperiencePoints, profile.TotalGainedExperiencePoints));
+            Assert.Equal(
+                (plain + 100, 2 + 3, 0),
+                (Damage, profile.ExperiencePoints, profile.TotalGainedExperiencePoints)
+            );
             Assert.Equal((false, true), (profile.HasTowerUpgrades, profile.HasTowerUpgrade(ArrowTower, 2, 1)));
 
             ProfileManager.SetProfile(new Profile());
@@ -62,10 +71,10 @@ public sealed class BoughtUpgradesTests
 
         static string Upgrade(int level, int cost, int damage, bool forGems = false) =>
             $"""
-            <upgrade level="{level}" cost="{cost}" isBuyByCrystals="{forGems}">
-              <towersList><tower type="ArrowTower1" /></towersList>
-              <attributes><attribute type="Damage" action="Increase" value="{damage}" /></attributes>
-            </upgrade>
-            """;
+                <upgrade level="{level}" cost="{cost}" isBuyByCrystals="{forGems}">
+                  <towersList><tower type="ArrowTower1" /></towersList>
+                  <attributes><attribute type="Damage" action="Increase" value="{damage}" /></attributes>
+                </upgrade>
+                """;
     }
 }

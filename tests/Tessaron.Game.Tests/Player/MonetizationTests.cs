@@ -1,5 +1,4 @@
 using System.Xml;
-using Tessaron.Tools.Playing;
 
 namespace Tessaron.Game.Tests.Player;
 
@@ -66,7 +65,12 @@ public sealed class MonetizationTests
         Fresh.Run(() =>
         {
             using var game = Start(start: 5, interval: 1, amount: 1);
-            var stored = new Monetization.Data { gems = 9, bankGems = -4, parseLoginState = (ParseLoginState)(-1) };
+            var stored = new Monetization.Data
+            {
+                gems = 9,
+                bankGems = -4,
+                parseLoginState = (ParseLoginState)(-1),
+            };
             ZRKSerializer.SerializeObjectToFile(stored, ZRKSerializer.GetDataPath(Monetization.DATA_FILE_NAME));
             Monetization.Load();
 
@@ -92,12 +96,16 @@ public sealed class MonetizationTests
             Monetization.ReadProperties(root);
 
             Assert.Equal([1, 6, 1, 1], Enum.GetValues<SkillTypes>().Select(Monetization.GetSkillCooldownResetCost));
-            Assert.Equal((50, 2, 1), (Monetization.GoldItem.count, Monetization.GemsStartAmount, Monetization.ResetTowerUpgradesCost));
+            Assert.Equal(
+                (50, 2, 1),
+                (Monetization.GoldItem.count, Monetization.GemsStartAmount, Monetization.ResetTowerUpgradesCost)
+            );
         });
 
     private static HeadlessGame Start(int start, int interval, int amount)
     {
-        var settings = $"<settings gemsStartAmount='{start}' gemsRestoringInterval='{interval}' gemsRestoringAmount='{amount}' />";
+        var settings =
+            $"<settings gemsStartAmount='{start}' gemsRestoringInterval='{interval}' gemsRestoringAmount='{amount}' />";
         var game = TestGame.Start(("Properties/monetization.xml", $"<m>{settings}</m>"));
         _ = GameManager.Instance;
         return game;

@@ -11,7 +11,10 @@ public sealed class ProfileTests
             var (profile, rival) = (new Profile(), new Profile());
             Assert.Equal((true, false), (profile.HasAccessToLevel(first), profile.HasAccessToLevel(third)));
 
-            Assert.Equal([2, 1, 0, 0], new[] { 2, 5, 1, -1 }.Select(stars => profile.ReceiveExperience(first, stars)).ToArray());
+            Assert.Equal(
+                [2, 1, 0, 0],
+                new[] { 2, 5, 1, -1 }.Select(stars => profile.ReceiveExperience(first, stars)).ToArray()
+            );
             profile.ExperiencePoints -= 2;
             Assert.Equal((1, 3), (profile.ExperiencePoints, profile.TotalGainedExperiencePoints));
             Assert.Equal(1, profile.CompareTo(rival));

@@ -28,11 +28,17 @@ public sealed class RegionManagerTests
             Assert.Equal([1, 2, 3, 4, 5], levels.Select(level => level.RealLevelNumber));
             Assert.Equal([.. levels[1..], levels[^1]], levels.Select(RegionManager.GetNextLevelInfo));
             Assert.Equal((2, 1, 3), (levels[0].StartCost, levels[0].RestartCost, levels[0].RewardGems));
-            Assert.Equal((2, 0, 7), (levels[2].Package, new LevelInfo(levels[2]).StartCost, new LevelInfo(levels[2]).RewardGems));
+            Assert.Equal(
+                (2, 0, 7),
+                (levels[2].Package, new LevelInfo(levels[2]).StartCost, new LevelInfo(levels[2]).RewardGems)
+            );
             Assert.True(levels[2].IsLessThan(levels[3]));
             Assert.Same(levels[^1], RegionManager.GetLastLevelInfo());
             Assert.Equal(["", "S3", ""], new[] { 0, 3, 4 }.Select(number => RegionManager.GetSceneName(Swamp, number)));
-            Assert.Equal((int.MaxValue, 0), (RegionManager.GetOrderIndexOf(IcyMountains), RegionManager.GetPackageCount(IcyMountains)));
+            Assert.Equal(
+                (int.MaxValue, 0),
+                (RegionManager.GetOrderIndexOf(IcyMountains), RegionManager.GetPackageCount(IcyMountains))
+            );
         });
 
     [Fact]

@@ -43,7 +43,8 @@ public sealed class ResourceField : StateConstruction
             if (field == value)
                 return;
             field = value;
-            State = State;
+            var isOccupied = State;
+            State = isOccupied;
         }
     }
 

@@ -28,7 +28,7 @@ public sealed class TowerPointer : GameHelper
 
     private static ConstructionSite? ChooseSite(ShowGameHelperAction action)
     {
-        var freed = UIManager.GetPanel<UIBuildingPanel>()?.LastFreedConstructionSite;
+        var freed = UIBuildingPanel.LastFreedConstructionSite;
         if (action.overLastFreed && freed.Exists())
             return freed;
 
@@ -42,7 +42,7 @@ public sealed class TowerPointer : GameHelper
 
     private void ShowOnTower(ShowGameHelperAction action)
     {
-        var tower = UIManager.GetPanel<UIBuildingPanel>()?.LastBuiltTower;
+        var tower = UIBuildingPanel.LastBuiltTower;
         if (tower.Exists())
             Transform.Position = tower.Transform.Position + action.gameHelperPosition;
         else

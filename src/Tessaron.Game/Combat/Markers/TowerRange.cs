@@ -24,7 +24,7 @@ public sealed class TowerRange : DiscHelper
             return;
 
         base.Init(aShowGameHelperAction);
-        var tower = UIManager.GetPanel<UIBuildingPanel>()?.LastBuiltTower;
+        var tower = UIBuildingPanel.LastBuiltTower;
         if (tower.Exists() && tower.Attributes is { } attributes)
             Init(tower.Transform.Position, attributes.attackRange, isDashed: false);
     }

@@ -37,7 +37,7 @@ public partial class BaseTower
             frozenEffect?.Attach(Transform);
         }
 
-        if (UIManager.FindPanel<UISkillsPanel>() is { HasActiveSkill: true } bar)
+        if (UIManager.FindPanel(UIPanelType.UISkillsPanel) is UISkillsPanel { HasActiveSkill: true } bar)
             (bar.GetActiveSkill() as SwapPositionSkill)?.UncheckObject(this);
     }
 

@@ -33,7 +33,7 @@ public sealed class AccrualAction : GameAction
                 Monetization.Gems = Calculate(Monetization.Gems);
                 break;
             case AttributeType.Gold when level.Exists():
-                level.Gold = Calculate(level.Gold);
+                level.gold = Calculate(level.gold);
                 break;
             case AttributeType.Life when level.Exists():
                 level.Health = Calculate(level.Health);

@@ -19,7 +19,8 @@ public sealed partial class BundleManager : SceneSingleton<BundleManager>
 
     public delegate void Callback();
 
-    public static new BundleManager Instance => FindOrCreate();
+    public static new BundleManager Instance =>
+        FindInstance() ?? new SceneObject(nameof(BundleManager)).AddComponent<BundleManager>();
 
     public static bool IsAllBundlesCached => Instance.isAllBundlesCached;
 

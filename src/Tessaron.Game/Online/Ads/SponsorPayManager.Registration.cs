@@ -13,7 +13,7 @@ public sealed partial class SponsorPayManager
 
     private IEnumerator RegisterUIDOnBackEnd()
     {
-        var (deviceId, socialId) = (Profile.UserUID, ParseManager.CurrentUserId);
+        var (deviceId, socialId) = (Device.Id, ParseManager.CurrentUserId);
         var isSocial = socialId.Length > 0;
         if (deviceId.Length == 0)
             ZRKDebug.LogWarning("No ID to registrain Profile ID: ");

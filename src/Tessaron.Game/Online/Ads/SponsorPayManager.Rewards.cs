@@ -77,7 +77,7 @@ public sealed partial class SponsorPayManager
     }
 
     private string WithoutIds(string text) =>
-        new[] { fyberUID, Profile.UserUID }
+        new[] { fyberUID, Device.Id }
             .Where(id => id.Length > 0)
             .Aggregate(text, (rest, id) => rest.Replace(id, Withheld));
 }

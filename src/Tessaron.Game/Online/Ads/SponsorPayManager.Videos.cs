@@ -70,8 +70,10 @@ public sealed partial class SponsorPayManager
         message = message.ToLowerInvariant();
         ZRKDebug.LogWarning($"OnWatchRewardVideo: {message}");
         if (message.Contains("finished"))
-            UIMessageBoxPanel.ShowWithOkButton(
-                LanguageManager.GetText("Notifications", "NotificationFyberDiamondsDeliver")
+            UIMessageBoxPanel.ShowWithOnlyOkButton(
+                LanguageManager.GetText("Notifications", "NotificationFyberDiamondsDeliver"),
+                null,
+                null
             );
         timeToVideo = VideoTimerAfterWatching;
     }

@@ -15,7 +15,7 @@ public static partial class ZRKAnalytics
     private static IAnalyticsService Service => Device.Host.Analytics;
 
     private static (LevelInfo Level, int Wave, int Lives)? Battle =>
-        GlobalManager.currentLevelController is { IsDestroyed: false, WaveController: { } waves } controller
+        GlobalManager.currentLevelController is { IsDestroyed: false, waveController: { } waves } controller
         && GameManager.LastLoadedLevelInfo is { } level
             ? (level, waves.spawnedWaveList.Count, controller.Health)
             : null;

@@ -102,7 +102,7 @@ public sealed partial class ParseManager : SceneSingleton<ParseManager>
         while (live is not null)
         {
             SyncServerTime();
-            yield return Pause(ConstantManager.serverTimeSyncInterval);
+            yield return Pause(ConstantManager.ServerTimeSyncInterval);
         }
     }
 
@@ -110,7 +110,7 @@ public sealed partial class ParseManager : SceneSingleton<ParseManager>
     {
         while (live is not null)
         {
-            yield return Pause(ConstantManager.inboxMessagesSyncInterval);
+            yield return Pause(ConstantManager.InboxMessagesSyncInterval);
             if (inboxMessageList.Count == 0 && GameManager.CurrentGameState == GameManager.GameState.MainMenu)
                 GetInboxMessagesDataAsync();
         }

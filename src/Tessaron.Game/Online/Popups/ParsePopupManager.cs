@@ -65,8 +65,7 @@ public sealed class ParsePopupManager : Component
         {
             foreach (var message in popupsPool)
             {
-                if (message.IsItTime())
-                    UIParsePopupPanel.ShowPopup(message);
+                if (message.IsItTime()) { } // MENUS: UIParsePopupPanel.ShowPopup(message);
             }
             Ticks = 0;
         }

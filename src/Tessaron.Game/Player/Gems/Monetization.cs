@@ -108,7 +108,7 @@ public static partial class Monetization
             return;
 
         IsUpdateingBankGems = false;
-        UIRequestSuccessfullPanel.ShowDiamandReward(amount, () => IsUpdateingBankGems = true);
+        { } // MENUS: UIRequestSuccessfullPanel.ShowDiamandReward(amount, () => IsUpdateingBankGems = true);
         BankGems += Math.Max(amount, 0);
     }
 }

@@ -104,6 +104,6 @@ public sealed class UIAttributeLabel : LocalizedObject
         shownAsAttribute = isAttribute;
         labelCenter.SetActive(isAttribute);
         labelRight.SetActive(isAttribute);
-        labelLeft.Overflow = isAttribute ? Overflow.Grow : Overflow.GrowHeight;
+        labelLeft.Overflow = isAttribute ? Overflow.GrowFreely : Overflow.GrowHeight;
     }
 }

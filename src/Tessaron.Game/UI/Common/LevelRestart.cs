@@ -8,8 +8,7 @@ public static class LevelRestart
     {
         if (GameManager.LastLoadedLevelInfo is { } level && TryPay(level.RestartCost))
             GameManager.RestartLevel(showLoadingProgress: true);
-        else
-            UIGemsShopPanel.ShowToRefill(aPanel, false, onRefilled, null);
+        else { } // MENUS: UIGemsShopPanel.ShowToRefill(aPanel, false, onRefilled, null);
     }
 
     /// <summary>Takes a level's price, which only a build with monetization asks for.</summary>

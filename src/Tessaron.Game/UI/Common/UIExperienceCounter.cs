@@ -13,7 +13,7 @@ public sealed class UIExperienceCounter : CachedComponent
 
     protected override void OnEnable()
     {
-        maxExperience = RegionManager.totalLevelCount * StarsPerLevel;
+        maxExperience = RegionManager.TotalLevelCount * StarsPerLevel;
         experienceCount = null;
         OnFrame();
     }

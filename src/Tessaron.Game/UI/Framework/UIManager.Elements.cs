@@ -41,6 +41,7 @@ public sealed partial class UIManager
             WinScreenUpgradesButton => GetPanel<UIWinPanel>()?.buttonUpgrades,
             WinScreenQuitButton => GetPanel<UIWinPanel>()?.buttonMap,
 
+            /* MENUS:
             UpgradeSkillBackButton => GetPanel<UIUpgradeSkillPanel>()?.buttonBack,
             UpgradeSkillSwitchButton => GetPanel<UIUpgradeSkillPanel>()?.buttonSwitch,
             UpgradeSkillResetButton => GetPanel<UIUpgradeSkillPanel>()?.buttonReset,
@@ -70,11 +71,13 @@ public sealed partial class UIManager
             HelpTowerTabButton => TowerPage(GetPanel<UIHelpTowerPanel>(), aTowerUpgradeType).Tab,
             HelpTowerInfoButton => TowerPage(GetPanel<UIHelpTowerPanel>(), aTowerUpgradeType)
                 .Tree?.GetButton(aTowerType),
+            */
             _ => null,
         };
         return element.Exists() ? element.Owner : null;
     }
 
+    /* MENUS:
     private static Component? RegionButton(UIHelpMobPanel? panel, RegionTypes region) =>
         region switch
         {
@@ -93,4 +96,5 @@ public sealed partial class UIManager
             TowerUpgradeTypes.MageTower => (panel?.buttonMage, panel?.mageTowers),
             _ => default,
         };
+    */
 }

@@ -58,7 +58,7 @@ public class UIPanelObject : LocalizedObject
 
     public virtual void SetAlpha(float anAlpha) => Panel.Alpha = Math.Clamp(anAlpha, 0, 1);
 
-    public virtual void Refresh() => Panel.Refresh();
+    public virtual void Refresh() => Panel.Redraw();
 
     public virtual void Reset() => SetDepth(defaultDepth);
 

@@ -44,7 +44,10 @@ public sealed class ComponentTests
     {
         var source = new Texture("Ramp", 2, 1, [0, 0, 0, 255, 200, 0, 0, 255]);
 
-        Assert.Equal([0, 100, 200, 200], TextureScale.ScaleTexture(source, 4, 1).Pixels.Chunk(4).Select(pixel => (int)pixel[0]));
+        Assert.Equal(
+            [0, 100, 200, 200],
+            TextureScale.ScaleTexture(source, 4, 1).Pixels.Chunk(4).Select(pixel => (int)pixel[0])
+        );
     }
 }
 

@@ -8,7 +8,9 @@ public sealed class ConfigurationTests
     [InlineData("calvenorBundleUrl='b' hasCalvenorBundleUrl='true' isTest='false'", "b/1.1.2/bundles.xml")]
     public void TheListingsAddressFollowsTheSwitches(string attributes, string expected)
     {
-        var settings = BuildSettings.Read(new AssetFile(new MemorySource().Add("s.xml", $"<settings {attributes} />"), "s.xml"));
+        var settings = BuildSettings.Read(
+            new AssetFile(new MemorySource().Add("s.xml", $"<settings {attributes} />"), "s.xml")
+        );
         var copy = new BuildSettings();
         Assert.False(copy.IsEqual(settings));
         copy.Copy(settings);
@@ -32,7 +34,10 @@ public sealed class ConfigurationTests
         Fresh.Run(() =>
         {
             using var game = TestGame.Start(
-                ("Properties/constants.xml", "<p><constants><currencySymbol iso='USD' symbol='$' /></constants><nextWaveDelay value='7.5' /></p>"),
+                (
+                    "Properties/constants.xml",
+                    "<p><constants><currencySymbol iso='USD' symbol='$' /></constants><nextWaveDelay value='7.5' /></p>"
+                ),
                 ("Build/AdConfig.txt", "PaidVersion=true\r\nVersion=2.0\r\nVersion=3=4\r\n")
             );
             TDConfigManager.instance.Init();

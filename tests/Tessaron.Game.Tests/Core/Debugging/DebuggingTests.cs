@@ -25,7 +25,10 @@ public sealed class DebuggingTests
         Fresh.Run(() =>
         {
             using var game = TestGame.Start(("Build/settings.xml", "<settings />"));
-            var panel = ResourcesManager.GetUiTemplates(nameof(UIDebugPanel))!.Instantiate().GetComponent<UIDebugPanel>()!;
+            var panel = ResourcesManager
+                .GetUiTemplates(nameof(UIDebugPanel))!
+                .Instantiate()
+                .GetComponent<UIDebugPanel>()!;
             Monetization.ReduceGems(1);
             game.FrameLength = 0.05f;
             game.Seconds(1.5f);
@@ -59,7 +62,10 @@ public sealed class DebuggingTests
             for (var i = 0; i < 5; i++)
                 runtime.Advance(0.02f);
 
-            Assert.Equal(["screenshot1.png", "screenshot2.png", "screenshot3.png"], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
+            Assert.Equal(
+                ["screenshot1.png", "screenshot2.png", "screenshot3.png"],
+                Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order()
+            );
         });
 
     private sealed class Photographer : HostPlatform

@@ -1,5 +1,4 @@
 using Tessaron.Tools.Content;
-using Tessaron.Tools.Playing;
 
 namespace Tessaron.Game.Tests.Core.Events;
 
@@ -81,7 +80,11 @@ public sealed class GameEventManagerTests
             using var game = Start("").Expect("Notify failed by [GameEvent: Type=Player]", "deaf");
             List<string> heard = [];
             GameEventManager.onNotify += raised =>
-                heard.Add(raised is GUIElementEvent it ? $"{it.objectType} {it.eventType}" : throw new InvalidOperationException("deaf"));
+                heard.Add(
+                    raised is GUIElementEvent it
+                        ? $"{it.objectType} {it.eventType}"
+                        : throw new InvalidOperationException("deaf")
+                );
             var button = new SceneObject("Button");
             EventListener.Get(button, EventListener.Types.PauseButton).onClick = () => heard.Add("callback");
 
@@ -127,7 +130,9 @@ public sealed class GameEventManagerTests
     }
 
     private static byte[] Compile(string actions) =>
-        ActionTableStep.Compile([new AssetFile(new MemorySource().Add("a.xml", $"<actions>{actions}</actions>"), "a.xml")]);
+        ActionTableStep.Compile([
+            new AssetFile(new MemorySource().Add("a.xml", $"<actions>{actions}</actions>"), "a.xml"),
+        ]);
 
     private static HeadlessGame Start(string actions)
     {

@@ -11,13 +11,28 @@ public sealed class ObjectFileTests
     public void SavesAreTrueStreamsUnderTheBuildsKeyInBothDirections() =>
         Fresh.Run(() =>
         {
-            using var game = TestGame.Start(("Build/settings.xml", $"<settings secretKey='{Key}' initializationVector='{Vector}' />"));
+            using var game = TestGame.Start(
+                ("Build/settings.xml", $"<settings secretKey='{Key}' initializationVector='{Vector}' />")
+            );
             using var aes = Aes.Create();
             (aes.Key, aes.IV) = (Convert.FromHexString(Key), Convert.FromHexString(Vector));
-            var oracle = new GraphOracle("Elder, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null", StoredClasses.Find);
+            var oracle = new GraphOracle(
+                "Elder, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null",
+                StoredClasses.Find
+            );
             var path = ZRKSerializer.GetDataPath("new folder/file.bin");
 
-            object[] roots = [Veteran(), new Settings { language = "Français", hasMusic = false }, new Monetization.Data { bankGems = 9, lastGemsChangeTime = 1, lastGemsRestoringTime = 2 }];
+            object[] roots =
+            [
+                Veteran(),
+                new Settings { language = "Français", hasMusic = false },
+                new Monetization.Data
+                {
+                    bankGems = 9,
+                    lastGemsChangeTime = 1,
+                    lastGemsRestoringTime = 2,
+                },
+            ];
             foreach (var root in roots)
             {
                 // The oracle's own stream of an object shows every stored field of it.
@@ -43,7 +58,10 @@ public sealed class ObjectFileTests
             var profile = ZRKSerializer.Load<Dictionary<int, Profile>>(path)![2];
             ZRKSerializer.SerializeObjectToFile(profile, path);
 
-            Assert.Equal((2, Vector2.Zero), (profile.TotalGainedExperiencePoints, profile.LastPassedLevelInfo.MapPosition));
+            Assert.Equal(
+                (2, Vector2.Zero),
+                (profile.TotalGainedExperiencePoints, profile.LastPassedLevelInfo.MapPosition)
+            );
             Assert.True(profile.HasTowerUpgrade(TowerUpgradeTypes.MageTower, 1, 1));
             Assert.Empty(Directory.GetFiles(Device.DataDirectory, "*unreadable*"));
         });
@@ -67,7 +85,10 @@ public sealed class ObjectFileTests
                 Assert.NotNull(ZRKSerializer.Load<Settings>(path));
             }
 
-            Assert.Equal(damaged, Directory.GetFiles(Device.DataDirectory, "*unreadable*").Order().Select(File.ReadAllBytes));
+            Assert.Equal(
+                damaged,
+                Directory.GetFiles(Device.DataDirectory, "*unreadable*").Order().Select(File.ReadAllBytes)
+            );
         });
 
     [Fact]
@@ -87,7 +108,9 @@ public sealed class ObjectFileTests
                 byte[] bytes = [.. round % 5 == 0 ? encrypted : plain];
                 bytes[dice.Range(0, bytes.Length)] = (byte)dice.Range(0, dice.Chance(0.5f) ? 20 : 256);
                 File.WriteAllBytes(path, bytes);
-                foreach (var profile in ZRKSerializer.Load<Dictionary<int, Profile>>(path)?.Values.OfType<Profile>() ?? [])
+                foreach (
+                    var profile in ZRKSerializer.Load<Dictionary<int, Profile>>(path)?.Values.OfType<Profile>() ?? []
+                )
                 {
                     profile.ReceiveExperience(profile.CurrentLevelInfo, 3);
                     profile.GetGameScore();

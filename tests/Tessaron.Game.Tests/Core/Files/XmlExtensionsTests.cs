@@ -8,9 +8,18 @@ public sealed class XmlExtensionsTests
     [Fact]
     public void AGetterGivesTheDefaultForWhateverDoesNotParse()
     {
-        Assert.Equal([7, -1, -1, -1], new[] { " +7 ", "1.5", "1,000", "" }.Select(text => With(text).GetIntAttributeValue("a", -1)));
-        Assert.Equal([25, 1000.5f, -1], new[] { "2.5e1", "1,000.5", "x" }.Select(text => With(text).GetFloatAttributeValue("a", -1)));
-        Assert.Equal([true, false], new[] { " TRUE ", "1" }.Select(text => With(text).GetBoolAttributeValue("a", false)));
+        Assert.Equal(
+            [7, -1, -1, -1],
+            new[] { " +7 ", "1.5", "1,000", "" }.Select(text => With(text).GetIntAttributeValue("a", -1))
+        );
+        Assert.Equal(
+            [25, 1000.5f, -1],
+            new[] { "2.5e1", "1,000.5", "x" }.Select(text => With(text).GetFloatAttributeValue("a", -1))
+        );
+        Assert.Equal(
+            [true, false],
+            new[] { " TRUE ", "1" }.Select(text => With(text).GetBoolAttributeValue("a", false))
+        );
         Assert.Equal(
             [SkillTypes.Mine, SkillTypes.FrostNova, SkillTypes.SwapPosition],
             new[] { "Mine", "mine", "2" }.Select(text => With(text).GetEnumAttributeValue("a", SkillTypes.FrostNova))

@@ -12,11 +12,12 @@ public sealed class LaunchTests
             List<GameEvent> raised = [];
             GameEventManager.onNotify += raised.Add;
 
-            game.Launch().RunUntil(() =>
-            {
-                scenes.AddUnique(Scene.Name);
-                return game.IsPlaying;
-            });
+            game.Launch()
+                .RunUntil(() =>
+                {
+                    scenes.AddUnique(Scene.Name);
+                    return game.IsPlaying;
+                });
 
             Assert.Equal(["Bootstrap", "MainMenu", "Loading", "Forest1"], scenes);
             Assert.Single(raised, new GameStateEvent(GameStateEvent.StateTypes.Begin));
@@ -95,7 +96,10 @@ public sealed class LaunchTests
             Assert.Equal((2, 2), (profile.GetGainedExperience(first), profile.ExperiencePoints));
             Assert.Equal(DifficultyTypes.Easy, ProfileManager.GetProfileByIndex(2)!.Difficulty);
             Assert.False(MainSettings.Music);
-            Assert.Equal((3 * Monetization.GemsRestoringAmount, first.RewardGems), (Monetization.Gems, Monetization.BankGems));
+            Assert.Equal(
+                (3 * Monetization.GemsRestoringAmount, first.RewardGems),
+                (Monetization.Gems, Monetization.BankGems)
+            );
         });
     }
 
@@ -106,7 +110,10 @@ public sealed class LaunchTests
             using var folder = new TempFolder();
             string[] saves = ["data.bin", "profiles.bin", "settings.bin"];
             Array.ForEach(saves, name => folder.Write(name, "damaged"));
-            using var game = TestGame.StartIn(folder.Path).Expect("DeserializeObjectFromFile", "The stream is damaged").Launch();
+            using var game = TestGame
+                .StartIn(folder.Path)
+                .Expect("DeserializeObjectFromFile", "The stream is damaged")
+                .Launch();
 
             game.RunUntil(() => game.IsPlaying);
             MainSettings.Music = false;
@@ -116,5 +123,6 @@ public sealed class LaunchTests
             Assert.All(saves, name => Assert.NotNull(ZRKSerializer.DeserializeObjectFromFile($"{folder.Path}/{name}")));
         });
 
-    private static IEnumerable<string?> SavedFiles() => Directory.GetFiles(Device.DataDirectory).Select(Path.GetFileName).Order();
+    private static IEnumerable<string?> SavedFiles() =>
+        Directory.GetFiles(Device.DataDirectory).Select(Path.GetFileName).Order();
 }

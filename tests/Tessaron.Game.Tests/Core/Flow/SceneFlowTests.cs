@@ -1,11 +1,10 @@
-using Tessaron.Tools.Playing;
-
 namespace Tessaron.Game.Tests.Core.Flow;
 
 public sealed class SceneFlowTests
 {
     private static bool IsOnTheMap =>
-        GameManager.CurrentGameState == GameManager.GameState.MainMenu && Scene.Name == GameManager.MAIN_MENU_SCENE_NAME;
+        GameManager.CurrentGameState == GameManager.GameState.MainMenu
+        && Scene.Name == GameManager.MAIN_MENU_SCENE_NAME;
 
     [Fact]
     public void AccelerationSurvivesAPauseButNotASceneChange() =>
@@ -24,7 +23,10 @@ public sealed class SceneFlowTests
             Assert.Equal((1, false, false), (Time.Scale, GameEventManager.recieveNotifications, oldLevel.Exists()));
 
             game.RunUntil(() => game.IsPlaying);
-            Assert.Equal(("Forest1", false, false), (Scene.Name, GameManager.IsGameAccelerated, GameManager.IsLoadingLevel));
+            Assert.Equal(
+                ("Forest1", false, false),
+                (Scene.Name, GameManager.IsGameAccelerated, GameManager.IsLoadingLevel)
+            );
         });
 
     [Fact]
@@ -35,7 +37,10 @@ public sealed class SceneFlowTests
             GameManager.LoadLevel(new LevelInfo(RegionManager.GetLevelInfo("Forest2")) { Scene = "Atlantis" }, true);
             game.RunUntil(() => IsOnTheMap);
 
-            Assert.Equal((false, false, false), (GameManager.IsLoadingLevel, GameManager.IsLoadingMainMenu, GameManager.IsLevelStarted));
+            Assert.Equal(
+                (false, false, false),
+                (GameManager.IsLoadingLevel, GameManager.IsLoadingMainMenu, GameManager.IsLevelStarted)
+            );
             Assert.True(UIManager.GetPanel<UIMapPanel>()!.IsShown);
             Assert.Single(Scene.FindAll<GameManager>());
         });
@@ -73,11 +78,19 @@ public sealed class SceneFlowTests
         Fresh.Run(() =>
         {
             using var game = StartInTheFirstLevel();
-            var (level, site) = (GlobalManager.currentLevelController!, GlobalManager.currentLocation!.constructionSiteList[0]);
+            var (level, site) = (
+                GlobalManager.currentLevelController!,
+                GlobalManager.currentLocation!.constructionSiteList[0]
+            );
             var gold = level.Gold;
 
             new AccrualAction { attributeType = AccrualAction.AttributeType.Gold, value = 50 }.Do();
-            new AccrualAction { attributeType = AccrualAction.AttributeType.Life, actionType = AccrualAction.ActionType.Set, value = 1 }.Do();
+            new AccrualAction
+            {
+                attributeType = AccrualAction.AttributeType.Life,
+                actionType = AccrualAction.ActionType.Set,
+                value = 1,
+            }.Do();
             new BlockConstructionAction().Do();
             new WaveAction { actionType = WaveAction.ActionTypes.SummonNextWave }.Do();
             new ShowUIElementAction { elementType = UIElementTypes.WaveButton, show = false }.Do();
@@ -86,7 +99,9 @@ public sealed class SceneFlowTests
             var hud = UIManager.GetPanel<UIHudPanel>()!;
             Assert.Equal((gold + 50, 1, false), (level.Gold, level.Health, site.collider!.Enabled));
             Assert.Equal((false, true), (level.waveController!.paused, hud.IsWaveButtonHidden));
-            Assert.False(UIManager.GetUIElement(UIElementTypes.PauseButton, 0, 0, 0, 1, 0, 0)!.GetComponent<Button>()!.IsEnabled);
+            Assert.False(
+                UIManager.GetUIElement(UIElementTypes.PauseButton, 0, 0, 0, 1, 0, 0)!.GetComponent<Button>()!.IsEnabled
+            );
         });
 
     [Fact]

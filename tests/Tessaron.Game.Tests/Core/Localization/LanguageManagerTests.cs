@@ -11,9 +11,15 @@ public sealed class LanguageManagerTests
         {
             using var game = TestGame.Start(
                 ("Localization/languages.xml", "<l><!-- A note. --><Arabic>second</Arabic></l>"),
-                ("Localization/english.xml", "<t><G><A>old</A><Pair>{0} {1}</Pair></G><G><A><![CDATA[<new>]]></A></G></t>"),
+                (
+                    "Localization/english.xml",
+                    "<t><G><A>old</A><Pair>{0} {1}</Pair></G><G><A><![CDATA[<new>]]></A></G></t>"
+                ),
                 ("Localization/second.xml", "<t><G><A>جديد</A></G></t>"),
-                ("Sign.template", "Sign\n  + Label alignment=Left\n  + UILocalizedLabel groupName=G keyWord=A\n  + UIArabicLabelAligner")
+                (
+                    "Sign.template",
+                    "Sign\n  + Label alignment=Left\n  + UILocalizedLabel groupName=G keyWord=A\n  + UIArabicLabelAligner"
+                )
             );
             var label = Resources.Find<Template>("Sign")!.Instantiate().GetComponent<Label>()!;
             Assert.Equal(["English", "Arabic"], LanguageManager.GetLanguagesNames());
@@ -30,15 +36,23 @@ public sealed class LanguageManagerTests
             Assert.Equal("NO TEXT", LanguageManager.GetText("", "A"));
             game.Check();
             game.Expect("by key: B for English", "KeyWord:Pair");
-            Assert.Equal(["NO TEXT", "NO TEXT"], [LanguageManager.GetText("G", "B"), LanguageManager.GetTextFormatted("G", "Pair", 1)]);
+            Assert.Equal(
+                ["NO TEXT", "NO TEXT"],
+                [LanguageManager.GetText("G", "B"), LanguageManager.GetTextFormatted("G", "Pair", 1)]
+            );
         });
 
     [Fact]
     public void TheBuildRefusesAKeyThatTwoFilesHold()
     {
-        var source = new MemorySource().Add("a.xml", "<G><A>1</A></G>").Add("b.xml", "<H><A>2</A></H>").Add("c.xml", "<G>\n<A>3</A></G>");
+        var source = new MemorySource()
+            .Add("a.xml", "<G><A>1</A></G>")
+            .Add("b.xml", "<H><A>2</A></H>")
+            .Add("c.xml", "<G>\n<A>3</A></G>");
 
-        var fault = Assert.Throws<ContentException>(() => TextStep.Join(source.Files.Select(name => new AssetFile(source, name))));
+        var fault = Assert.Throws<ContentException>(() =>
+            TextStep.Join(source.Files.Select(name => new AssetFile(source, name)))
+        );
         Assert.Equal("c.xml:2: \"A\" is already in a.xml.", fault.Message);
     }
 

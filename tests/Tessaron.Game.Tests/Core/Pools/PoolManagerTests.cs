@@ -1,5 +1,3 @@
-using Tessaron.Tools.Playing;
-
 namespace Tessaron.Game.Tests.Core.Pools;
 
 public sealed class PoolManagerTests
@@ -30,7 +28,10 @@ public sealed class PoolManagerTests
 
             var effect = PoolManager.SpawnAt(place, EffectTypes.Fireball)!;
 
-            Assert.Equal((place, true, PoolManager.Instance!.Transform), (effect.Transform.Position, effect.IsRunning, effect.Transform.Parent));
+            Assert.Equal(
+                (place, true, PoolManager.Instance!.Transform),
+                (effect.Transform.Position, effect.IsRunning, effect.Transform.Parent)
+            );
         });
 
     [Fact]

@@ -20,6 +20,6 @@ public sealed class SealingData(
     public SerializableVector3 position = new(x, y, z);
 
     // Unread, but a member of the stored format.
-    private readonly short waypointIndex = -1;
+    public short waypointIndex = -1;
     public short[]? waypointIndexArray = waypointIndexArray;
 }

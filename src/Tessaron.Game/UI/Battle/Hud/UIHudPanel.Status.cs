@@ -51,7 +51,7 @@ public sealed partial class UIHudPanel
 
     private void UpdateOffers(LevelController level)
     {
-        var canBuyGold = Monetization.IsEnoughGems(Monetization.goldItem.cost);
+        var canBuyGold = Monetization.IsEnoughGems(Monetization.GoldItem.cost);
         buttonBuyGold?.SetActive(canBuyGold);
         buyAdditionalGoldLabel?.SetAffordable(canBuyGold);
         if (level.Health >= level.initialHealth || !Build.IsMonetizaionOn)

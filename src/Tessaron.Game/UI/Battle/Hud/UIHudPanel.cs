@@ -69,7 +69,7 @@ public sealed partial class UIHudPanel : UIFadingPanel
         if (LevelInReach is not { } level)
             return;
 
-        var offer = Monetization.goldItem;
+        var offer = Monetization.GoldItem;
         if (!Monetization.IsEnoughGems(offer.cost))
         {
             OnBuyGems();
@@ -86,14 +86,12 @@ public sealed partial class UIHudPanel : UIFadingPanel
 
     public void OnBuyGems()
     {
-        if (LevelInReach is not null)
-            UIGemsShopPanel.ShowToRefill(null, false, null, null);
+        if (LevelInReach is not null) { } // MENUS: UIGemsShopPanel.ShowToRefill(null, false, null, null);
     }
 
     public void OnBuyHealth()
     {
-        if (LevelInReach is { } level && level.Health < level.initialHealth)
-            UIBuyLifePanel.ShowToBuy(null, false, null, null);
+        if (LevelInReach is { } level && level.Health < level.initialHealth) { } // MENUS: UIBuyLifePanel.ShowToBuy(null, false, null, null);
     }
 
     protected override void OnWake()
@@ -112,7 +110,7 @@ public sealed partial class UIHudPanel : UIFadingPanel
 
         buttonBuyGems.SetActive(false);
         Monetization.BankGems = 0;
-        Monetization.Gems = Monetization.gemsStartAmount;
+        Monetization.Gems = Monetization.GemsStartAmount;
     }
 
     protected override void OnApplicationPause(bool isPaused)

@@ -45,8 +45,7 @@ public sealed class UIWinPanel : UIScorePanel
     {
         if (NextLevel is not { } next || LevelRestart.TryPay(next.StartCost))
             GameManager.LoadNextLevel(showLoadingProgress: true);
-        else
-            UIGemsShopPanel.ShowToRefill(this, false, Show, null);
+        else { } // MENUS: UIGemsShopPanel.ShowToRefill(this, false, Show, null);
     }
 
     public void OpenShareApp() => Log.Info("open share");

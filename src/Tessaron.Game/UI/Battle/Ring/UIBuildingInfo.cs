@@ -15,7 +15,7 @@ public sealed class UIBuildingInfo : UITowerInfo
     {
         SetText("");
         base.Show(aTowerType);
-        panel?.Refresh();
+        panel?.Redraw();
     }
 
     public void Show(string aText)
