@@ -96,7 +96,7 @@ public sealed class TowerTests
                 battle =>
                 {
                     var tower = battle.Build(Archer, 5, 1);
-                    var inhibitor = battle.Stand(Inhibitor, 5);
+                    var inhibitor = battle.Stand(Battle.Inhibitor, 5);
                     battle.Steps(10);
                     Assert.Equal(0, tower.ShootingRate);
                     Assert.Empty(battle.HitsOn(inhibitor, 200));

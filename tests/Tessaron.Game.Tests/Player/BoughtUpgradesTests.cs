@@ -30,9 +30,15 @@ public sealed class BoughtUpgradesTests
             Assert.Equal("1.1 1.2 1.3 2.1 2.2", Open());
 
             // Neither the mage nor any skill has been reached by the first level.
-            Assert.False(profile.CanUpgradeTower(MageTower, 1, 1) || profile.CanUpgradeSkill(SkillTypes.Mine, 1, 1));
+            Assert.False(
+                profile.CanUpgradeTower(TowerUpgradeTypes.MageTower, 1, 1)
+                    || profile.CanUpgradeSkill(SkillTypes.Mine, 1, 1)
+            );
             game.PassLevels("Forest12");
-            Assert.True(profile.CanUpgradeTower(MageTower, 1, 1) && profile.CanUpgradeSkill(SkillTypes.Mine, 1, 1));
+            Assert.True(
+                profile.CanUpgradeTower(TowerUpgradeTypes.MageTower, 1, 1)
+                    && profile.CanUpgradeSkill(SkillTypes.Mine, 1, 1)
+            );
         });
 
     [Fact]
