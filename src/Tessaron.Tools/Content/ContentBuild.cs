@@ -69,7 +69,7 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder)
                 .Select(line => line.Split(' ', 2))
                 .ToDictionary(pair => pair[^1], pair => pair[0]);
 
-        foreach (var step in steps)
+        foreach (var step in steps.OrderBy(step => step.Stage))
         {
             _ = new Runtime(TessaronGame.Options(IsMain ? [] : [sources.Folder]));
             codeStamp = StampOf(step);

@@ -9,6 +9,9 @@ public interface IContentStep
     /// </summary>
     string? CodeFolder => null;
 
+    /// <summary>Steps run from the lowest stage up, so that one can use what an earlier one made.</summary>
+    int Stage => 0;
+
     /// <summary>Says what to make, through <see cref="ContentBuild.Produce"/>. A runtime over the sources is running.</summary>
     void Run(ContentBuild build);
 }

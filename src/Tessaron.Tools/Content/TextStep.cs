@@ -10,6 +10,9 @@ public sealed class TextStep : IContentStep
 {
     private const string Folder = "Localization/";
 
+    /// <summary>The game reads its texts once in a process, and any other step may be the first to ask for one.</summary>
+    public int Stage => -1;
+
     /// <summary>The source files of each language, by the path of its text file.</summary>
     public static IEnumerable<IGrouping<string, AssetFile>> ByLanguage(IEnumerable<AssetFile> files) =>
         files
