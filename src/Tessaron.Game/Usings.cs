@@ -54,6 +54,8 @@ global using Tessaron.Game.Core.Flow;
 global using Tessaron.Game.Core.Localization;
 global using Tessaron.Game.Core.Pools;
 global using Tessaron.Game.Core.Signals;
+global using Tessaron.Game.Menus.Map;
+global using Tessaron.Game.Menus.Options;
 global using Tessaron.Game.Online.Ads;
 global using Tessaron.Game.Online.Analytics;
 global using Tessaron.Game.Online.Cloud;

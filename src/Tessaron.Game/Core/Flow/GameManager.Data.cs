@@ -43,7 +43,8 @@ public sealed partial class GameManager
         Monetization.Save();
         Monetization.Load();
 
-        if (UIManager.HasPanel(UIPanelType.UIMapPanel)) { } // MENUS: UIManager.GetPanel<UIMapPanel>()?.GenerateMaps();
+        if (UIManager.HasPanel(UIPanelType.UIMapPanel))
+            UIManager.GetPanel<UIMapPanel>()?.GenerateMaps();
         if (UIManager.HasPanel(UIPanelType.UIUpgradeSkillPanel)) { } // MENUS: UIManager.GetPanel<UIUpgradeSkillPanel>()?.GenerateLists();
         if (UIManager.HasPanel(UIPanelType.UIUpgradeTowerPanel)) { } // MENUS: UIManager.GetPanel<UIUpgradeTowerPanel>()?.GenerateLists();
 

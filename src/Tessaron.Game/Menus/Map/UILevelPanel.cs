@@ -10,8 +10,9 @@ public sealed class UILevelPanel : UIBasePanel
     public required Label labelNoAuthorized;
     public required SceneObject CostLable;
     public required SceneObject crystalsLable;
-    public required UIUserLevelProgressInfo userInfo;
-    public required UIFriendsScoreTable friendsScoreTable;
+
+    // MENUS: public required UIUserLevelProgressInfo userInfo;
+    public required UIPanelObject friendsScoreTable; // MENUS: UIFriendsScoreTable
 
     private Picture? oldImageTexture;
 
@@ -31,8 +32,7 @@ public sealed class UILevelPanel : UIBasePanel
     {
         if (UILevelButton.LastPressed is { LevelInfo: { } level } button && LevelRestart.TryPay(level.StartCost))
             button.LoadLevel();
-        else if (Build.IsMonetizaionOn)
-            UIGemsShopPanel.ShowToRefill(this, false, Show, null);
+        else if (Build.IsMonetizaionOn) { } // MENUS: UIGemsShopPanel.ShowToRefill(this, false, Show, null);
     }
 
     public void OnInfo() => UIManager.ShowAbove(UIPanelType.UIHelpMobPanel, this);
@@ -67,8 +67,8 @@ public sealed class UILevelPanel : UIBasePanel
         labelTitle.Text = LanguageManager.GetText("Levels", titleKey);
         labelCost.SetNumber(level.StartCost);
         ShowPictureOf(level);
-        userInfo.Initialize(ParseManager.CurrentUserId, ParseManager.CurrentUserName, button.StarsCount, true);
-        friendsScoreTable.Initialize(level);
+        // MENUS: userInfo.Initialize(ParseManager.CurrentUserId, ParseManager.CurrentUserName, button.StarsCount, true);
+        // MENUS: friendsScoreTable.Initialize(level);
         if (Build.IsMonetizaionOn)
             return;
 
