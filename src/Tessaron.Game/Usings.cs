@@ -56,6 +56,7 @@ global using Tessaron.Game.Core.Pools;
 global using Tessaron.Game.Core.Signals;
 global using Tessaron.Game.Menus.Map;
 global using Tessaron.Game.Menus.Options;
+global using Tessaron.Game.Menus.Social;
 global using Tessaron.Game.Online.Ads;
 global using Tessaron.Game.Online.Analytics;
 global using Tessaron.Game.Online.Cloud;

@@ -67,5 +67,11 @@ public sealed partial class Transform
         Owner.RefreshActivity();
     }
 
+    public void MoveToLastSibling()
+    {
+        if (Siblings.Remove(this))
+            Siblings.Add(this);
+    }
+
     internal void Detach() => Siblings.Remove(this);
 }

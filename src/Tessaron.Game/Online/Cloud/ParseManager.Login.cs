@@ -37,10 +37,8 @@ public sealed partial class ParseManager
     /// <summary>Asks the back end whether it knows the device and the social profile.</summary>
     public void FacebookLogIn(FacebookProfileData? data)
     {
-        if (
-            Monetization.ParseLoginState == ParseLoginState.Setted
-            && Time.Scale < 0 /* MENUS: UIConnectingPanel.HideIfShown() */
-        ) { } // MENUS: UISuccessfullyConnectedPanel.ShowConnectedToFB(null, null);
+        if (Monetization.ParseLoginState == ParseLoginState.Setted && UIConnectingPanel.HideIfShown())
+            UISuccessfullyConnectedPanel.ShowConnectedToFB(null, null);
 
         isUserHasHardwareIdProfiie = TaskStatus.COMPLETE_IN_PROGRESS;
         IsUserHasLogInHWC();

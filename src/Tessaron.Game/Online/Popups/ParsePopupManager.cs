@@ -65,7 +65,8 @@ public sealed class ParsePopupManager : Component
         {
             foreach (var message in popupsPool)
             {
-                if (message.IsItTime()) { } // MENUS: UIParsePopupPanel.ShowPopup(message);
+                if (message.IsItTime())
+                    UIParsePopupPanel.ShowPopup(message);
             }
             Ticks = 0;
         }

@@ -3,6 +3,9 @@ namespace Tessaron.Game.Online.Promotion;
 /// <summary>Reads the list of the maker's other apps: a line for each, of "key=value" parameters between bars.</summary>
 public static class AppList
 {
+    /// <summary>The key that names an app's large banner.</summary>
+    public const string LargeTextureKey = "texture_crosspromo";
+
     /// <summary>The key whose value "true" marks an app as available here.</summary>
     public static string ActivePlatform =>
         Device.Kind == PlatformKind.IPhone ? "ios" : Device.Kind.ToString().ToLowerInvariant();

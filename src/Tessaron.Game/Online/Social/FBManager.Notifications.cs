@@ -21,9 +21,8 @@ public sealed partial class FBManager
         OnFacebookLoginResult.Dispatch(false);
         AfterFBLoginSuccess = null;
         Log.Info($"Facebook login failed: {error}");
-        if (
-            Time.Scale < 0 /* MENUS: UIConnectingPanel.HideIfShown() */
-        ) { } // MENUS: UIFailedToConnectPanel.ShowFailedToConnectToFB(Login, Logout);
+        if (UIConnectingPanel.HideIfShown())
+            UIFailedToConnectPanel.ShowFailedToConnectToFB(Login, Logout);
     }
 
     public void dialogCompletedWithUrlEvent(string url)

@@ -83,7 +83,7 @@ public static partial class Monetization
                 Log.Info("Success Purchase IAP_STAR");
                 ProfileManager.CurrentProfile?.ExperiencePoints += item.count;
                 ParseManager.SyncAllData();
-                 { } // MENUS: UIRequestSuccessfullPanel.ShowStarsReward(item.count, null);
+                UIRequestSuccessfullPanel.ShowStarsReward(item.count, null);
                 break;
             case ItemType.IAP_LIFE or ItemType.IAP_PREMIUM:
                 Log.Info($"Success Purchase {item.type}");

@@ -108,7 +108,7 @@ public static partial class Monetization
             return;
 
         IsUpdateingBankGems = false;
-        { } // MENUS: UIRequestSuccessfullPanel.ShowDiamandReward(amount, () => IsUpdateingBankGems = true);
+        UIRequestSuccessfullPanel.ShowDiamandReward(amount, () => IsUpdateingBankGems = true);
         BankGems += Math.Max(amount, 0);
     }
 }
