@@ -18,6 +18,8 @@ public static class Rounds
                     if (run >= 0)
                         times[index].Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
                 }
-        return Array.ConvertAll(times, all => all.Order().ElementAt(all.Count / 2));
+        return Array.ConvertAll(times, Median);
     }
+
+    public static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 }
