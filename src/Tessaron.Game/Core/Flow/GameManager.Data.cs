@@ -45,8 +45,10 @@ public sealed partial class GameManager
 
         if (UIManager.HasPanel(UIPanelType.UIMapPanel))
             UIManager.GetPanel<UIMapPanel>()?.GenerateMaps();
-        if (UIManager.HasPanel(UIPanelType.UIUpgradeSkillPanel)) { } // MENUS: UIManager.GetPanel<UIUpgradeSkillPanel>()?.GenerateLists();
-        if (UIManager.HasPanel(UIPanelType.UIUpgradeTowerPanel)) { } // MENUS: UIManager.GetPanel<UIUpgradeTowerPanel>()?.GenerateLists();
+        if (UIManager.HasPanel(UIPanelType.UIUpgradeSkillPanel))
+            UIManager.GetPanel<UIUpgradeSkillPanel>()?.GenerateLists();
+        if (UIManager.HasPanel(UIPanelType.UIUpgradeTowerPanel))
+            UIManager.GetPanel<UIUpgradeTowerPanel>()?.GenerateLists();
 
         UpdateProfile();
     }

@@ -32,7 +32,8 @@ public sealed class UILevelPanel : UIBasePanel
     {
         if (UILevelButton.LastPressed is { LevelInfo: { } level } button && LevelRestart.TryPay(level.StartCost))
             button.LoadLevel();
-        else if (Build.IsMonetizaionOn) { } // MENUS: UIGemsShopPanel.ShowToRefill(this, false, Show, null);
+        else if (Build.IsMonetizaionOn)
+            UIGemsShopPanel.ShowToRefill(this, false, Show, null);
     }
 
     public void OnInfo() => UIManager.ShowAbove(UIPanelType.UIHelpMobPanel, this);

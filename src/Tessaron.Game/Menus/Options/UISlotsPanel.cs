@@ -5,7 +5,7 @@ public sealed class UISlotsPanel : UIBasePanel
 {
     public override UIPanelType PanelType => UIPanelType.UISlotsPanel;
 
-    public void OnShop() { } // MENUS: => UIGemsShopPanel.ShowToRefill(this, false, null, null);
+    public void OnShop() => UIGemsShopPanel.ShowToRefill(this, false, null, null);
 
     public void OnOptions() => UIManager.ShowInstead(UIPanelType.UIOptionsPanel, this, 0);
 

@@ -8,7 +8,8 @@ public static class LevelRestart
     {
         if (GameManager.LastLoadedLevelInfo is { } level && TryPay(level.RestartCost))
             GameManager.RestartLevel(showLoadingProgress: true);
-        else { } // MENUS: UIGemsShopPanel.ShowToRefill(aPanel, false, onRefilled, null);
+        else
+            UIGemsShopPanel.ShowToRefill(aPanel, false, onRefilled, null);
     }
 
     /// <summary>Takes a level's price, which only a build with monetization asks for.</summary>

@@ -15,7 +15,7 @@ public sealed class UIGemsCounter : CachedComponent
         : isRefillGems ? Monetization.Gems
         : Monetization.BankGems;
 
-    public void OnBuyButtonClick() { } // MENUS: => UIGemsShopPanel.ShowToBuy(null, false, null, null);
+    public void OnBuyButtonClick() => UIGemsShopPanel.ShowToBuy(null, false, null, null);
 
     protected override void OnEnable()
     {

@@ -15,19 +15,20 @@ public sealed class WidgetList<T>
         if ((hidden.TryPop(out var spare) ? spare : UITemplates.Create<T>(aTemplateName, aParent)) is not { } widget)
             return null;
 
-        // The stack gives widgets back in reverse, and a grid goes by the order of its children.
+        // A grid goes by the order of its children.
         widget.Transform.MoveToLastSibling();
         widget.SetActive(true);
         shown.Add(widget);
         return widget;
     }
 
+    /// <summary>Hides from the last to the first, so that filling the list again gives each widget its old place.</summary>
     public void Clear()
     {
-        foreach (var widget in shown)
+        for (var i = shown.Count - 1; i >= 0; i--)
         {
-            widget.SetActive(false);
-            hidden.Push(widget);
+            shown[i].SetActive(false);
+            hidden.Push(shown[i]);
         }
         shown.Clear();
     }

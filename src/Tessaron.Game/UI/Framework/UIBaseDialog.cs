@@ -44,6 +44,9 @@ public class UIBaseDialog : UIBasePanel
 
     public override void OnEscape() => OnCancel();
 
+    /// <summary>Lets the game run when the dialog hides, even if it was paused before the dialog came.</summary>
+    protected void ResumeOnHide() => isGamePausedOnShow = false;
+
     protected override void OnWake()
     {
         base.OnWake();

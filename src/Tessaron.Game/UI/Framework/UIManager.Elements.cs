@@ -41,7 +41,6 @@ public sealed partial class UIManager
             WinScreenUpgradesButton => GetPanel<UIWinPanel>()?.buttonUpgrades,
             WinScreenQuitButton => GetPanel<UIWinPanel>()?.buttonMap,
 
-            /* MENUS:
             UpgradeSkillBackButton => GetPanel<UIUpgradeSkillPanel>()?.buttonBack,
             UpgradeSkillSwitchButton => GetPanel<UIUpgradeSkillPanel>()?.buttonSwitch,
             UpgradeSkillResetButton => GetPanel<UIUpgradeSkillPanel>()?.buttonReset,
@@ -71,14 +70,12 @@ public sealed partial class UIManager
             HelpTowerTabButton => TowerPage(GetPanel<UIHelpTowerPanel>(), aTowerUpgradeType).Tab,
             HelpTowerInfoButton => TowerPage(GetPanel<UIHelpTowerPanel>(), aTowerUpgradeType)
                 .Tree?.GetButton(aTowerType),
-            */
             _ => null,
         };
         return element.Exists() ? element.Owner : null;
     }
 
-    /* MENUS:
-    private static Component? RegionButton(UIHelpMobPanel? panel, RegionTypes region) =>
+    private static Button? RegionButton(UIHelpMobPanel? panel, RegionTypes region) =>
         region switch
         {
             RegionTypes.Forest => panel?.buttonForest,
@@ -96,5 +93,4 @@ public sealed partial class UIManager
             TowerUpgradeTypes.MageTower => (panel?.buttonMage, panel?.mageTowers),
             _ => default,
         };
-    */
 }

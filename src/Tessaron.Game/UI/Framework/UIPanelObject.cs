@@ -121,6 +121,14 @@ public class UIPanelObject : LocalizedObject
         DelayHide(aFrameDelay);
     }
 
+    /// <summary>Gives way to another panel, which then leads back to wherever this one would have.</summary>
+    protected void HandOverTo(UIPanelType aPanelType)
+    {
+        UIManager.ShowInstead(aPanelType, previousShownPanel, this, 0);
+        previousShownPanel = null;
+        Hide();
+    }
+
     /// <summary>Leaves the back key to the panel below, for layers that are always shown and mostly empty.</summary>
     protected void PassEscapeDown() => UIManager.GetShownPanelBelow(this)?.OnEscape();
 

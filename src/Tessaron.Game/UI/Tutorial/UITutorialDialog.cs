@@ -51,7 +51,7 @@ public sealed partial class UITutorialDialog : UITutorialWidget
     {
         if (GameManager.LastLoadedLevelInfo is not { } level || !Monetization.IsEnoughGems(level.RestartCost))
         {
-            { } // MENUS: UIGemsShopPanel.ShowToRefill(TutorialPanel, false, null, null);
+            UIGemsShopPanel.ShowToRefill(TutorialPanel, false, null, null);
             return;
         }
 

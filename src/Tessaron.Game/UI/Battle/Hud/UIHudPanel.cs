@@ -86,12 +86,14 @@ public sealed partial class UIHudPanel : UIFadingPanel
 
     public void OnBuyGems()
     {
-        if (LevelInReach is not null) { } // MENUS: UIGemsShopPanel.ShowToRefill(null, false, null, null);
+        if (LevelInReach is not null)
+            UIGemsShopPanel.ShowToRefill(null, false, null, null);
     }
 
     public void OnBuyHealth()
     {
-        if (LevelInReach is { } level && level.Health < level.initialHealth) { } // MENUS: UIBuyLifePanel.ShowToBuy(null, false, null, null);
+        if (LevelInReach is { } level && level.Health < level.initialHealth)
+            UIBuyLifePanel.ShowToBuy(null, false, null, null);
     }
 
     protected override void OnWake()

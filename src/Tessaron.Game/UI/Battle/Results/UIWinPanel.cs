@@ -45,7 +45,8 @@ public sealed class UIWinPanel : UIScorePanel
     {
         if (NextLevel is not { } next || LevelRestart.TryPay(next.StartCost))
             GameManager.LoadNextLevel(showLoadingProgress: true);
-        else { } // MENUS: UIGemsShopPanel.ShowToRefill(this, false, Show, null);
+        else
+            UIGemsShopPanel.ShowToRefill(this, false, Show, null);
     }
 
     public void OpenShareApp() => Log.Info("open share");
