@@ -4,6 +4,7 @@ namespace Tessaron.Game.UI.Battle.Results;
 public sealed class UILoseAnimation : UIEmblemAnimation
 {
     public required Sprite hitArrow;
+    public AudioClip? hitSound;
     public required Sprite flyingArrow;
     public Vector3 flyingArrowBeginPosition;
     public Vector3 flyingArrowEndPosition;
@@ -24,5 +25,6 @@ public sealed class UILoseAnimation : UIEmblemAnimation
         );
         Conceal(flyingArrow);
         hitArrow.SetActive(true);
+        AudioController.PlaySound(hitSound);
     }
 }

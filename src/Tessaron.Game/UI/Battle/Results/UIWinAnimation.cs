@@ -40,6 +40,9 @@ public sealed class UIWinAnimation : UIEmblemAnimation
     public float bonusTranslateDuration;
     public Ease bonusTranslateEase;
 
+    public AudioClip? starSound;
+    public AudioClip? bonusSound;
+
     public int starNumber = 3;
     public int gemsBonus = 1;
 
@@ -66,7 +69,7 @@ public sealed class UIWinAnimation : UIEmblemAnimation
         );
         yield return GrowTape();
         if (starNumber >= 1)
-            yield return Grow(
+            yield return GrowStar(
                 starLeft,
                 starLeftBeginScale,
                 starLeftEndScale,
@@ -74,7 +77,7 @@ public sealed class UIWinAnimation : UIEmblemAnimation
                 starLeftScalingEase
             );
         if (starNumber >= 2)
-            yield return Grow(
+            yield return GrowStar(
                 starMiddle,
                 starMiddleBeginScale,
                 starMiddleEndScale,
@@ -82,7 +85,7 @@ public sealed class UIWinAnimation : UIEmblemAnimation
                 starMiddleScalingEase
             );
         if (starNumber >= 3)
-            yield return Grow(
+            yield return GrowStar(
                 starRight,
                 starRightBeginScale,
                 starRightEndScale,
@@ -93,6 +96,13 @@ public sealed class UIWinAnimation : UIEmblemAnimation
             yield break;
 
         bonusLabel.SetNumber(gemsBonus);
+        AudioController.PlaySound(bonusSound);
         yield return Slide(bonus, bonusBeginPosition, bonusEndPosition, bonusTranslateDuration, bonusTranslateEase);
+    }
+
+    private Tween GrowStar(Sprite star, Vector3 from, Vector3 to, float seconds, Ease ease)
+    {
+        AudioController.PlaySound(starSound);
+        return Grow(star, from, to, seconds, ease);
     }
 }
