@@ -17,17 +17,20 @@ public static class Bundle
     private static readonly uint[] CrcTable = [.. Enumerable.Range(0, 256).Select(value => CrcOfByte((uint)value))];
 
     /// <summary>Packs files so that the same files always give the same bytes.</summary>
-    public static byte[] Pack(IEnumerable<AssetFile> files)
+    public static byte[] Pack(IContentSource files, bool isCompressed = true)
     {
         using var packed = new MemoryStream();
         using (var archive = new ZipArchive(packed, ZipArchiveMode.Create))
         {
-            foreach (var file in files.OrderBy(file => file.FileName, StringComparer.Ordinal))
+            foreach (var name in files.Files.Order(StringComparer.Ordinal))
             {
-                var entry = archive.CreateEntry(file.FileName, CompressionLevel.SmallestSize);
+                var entry = archive.CreateEntry(
+                    name,
+                    isCompressed ? CompressionLevel.SmallestSize : CompressionLevel.NoCompression
+                );
                 entry.LastWriteTime = new DateTimeOffset(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
                 using var stream = entry.Open();
-                stream.Write(file.ReadBytes());
+                stream.Write(files.Read(name));
             }
         }
         return packed.ToArray();

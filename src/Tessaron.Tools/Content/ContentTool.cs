@@ -30,6 +30,13 @@ public sealed class ContentTool : ITool
             Description = "Further folders of content, laid over the game's own.",
         }.AcceptExistingOnly();
 
+    /// <summary>The same as an option, for commands whose argument is something else.</summary>
+    public static Option<DirectoryInfo[]> FurtherFoldersOption() =>
+        new Option<DirectoryInfo[]>("--content")
+        {
+            Description = "A further folder of content, laid over the game's own.",
+        }.AcceptExistingOnly();
+
     public Command Describe()
     {
         var folders = FurtherFolders();

@@ -17,10 +17,7 @@ public sealed class GalleryTool : ITool
         AllowMultipleArgumentsPerToken = true,
     };
 
-    private readonly Option<DirectoryInfo[]> content = new Option<DirectoryInfo[]>("--content")
-    {
-        Description = "A further folder of content, laid over the game's own.",
-    }.AcceptExistingOnly();
+    private readonly Option<DirectoryInfo[]> content = ContentTool.FurtherFoldersOption();
 
     private readonly Option<float> seconds = new("--seconds")
     {

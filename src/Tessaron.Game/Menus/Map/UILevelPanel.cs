@@ -11,8 +11,8 @@ public sealed class UILevelPanel : UIBasePanel
     public required SceneObject CostLable;
     public required SceneObject crystalsLable;
 
-    // MENUS: public required UIUserLevelProgressInfo userInfo;
-    public required UIPanelObject friendsScoreTable; // MENUS: UIFriendsScoreTable
+    public required UIUserLevelProgressInfo userInfo;
+    public required UIFriendsScoreTable friendsScoreTable;
 
     private Picture? oldImageTexture;
 
@@ -68,8 +68,8 @@ public sealed class UILevelPanel : UIBasePanel
         labelTitle.Text = LanguageManager.GetText("Levels", titleKey);
         labelCost.SetNumber(level.StartCost);
         ShowPictureOf(level);
-        // MENUS: userInfo.Initialize(ParseManager.CurrentUserId, ParseManager.CurrentUserName, button.StarsCount, true);
-        // MENUS: friendsScoreTable.Initialize(level);
+        userInfo.Initialize(ParseManager.CurrentUserId, ParseManager.CurrentUserName, button.StarsCount, true);
+        friendsScoreTable.Initialize(level);
         if (Build.IsMonetizaionOn)
             return;
 
