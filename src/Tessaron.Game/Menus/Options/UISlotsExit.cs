@@ -5,8 +5,10 @@ public sealed class UISlotsExit : Component
 {
     public required UISlotsPanel slotsPanel;
 
+    public void OnEscape() => OnBack();
+
     /// <summary>With the current slot deleted the map has nothing to play, so the player is asked to pick another.</summary>
-    public void OnEscape()
+    public void OnBack()
     {
         if (!ProfileManager.HasSelectedProfile)
         {
