@@ -18,6 +18,8 @@ global using Tessaron.Engine.Templates;
 global using Tessaron.Engine.Timing;
 global using Tessaron.Engine.Tweens;
 global using Tessaron.Engine.Widgets;
+global using Tessaron.Game.Battlefield.Authoring;
+global using Tessaron.Game.Battlefield.Ground;
 global using Tessaron.Game.Battlefield.Input;
 global using Tessaron.Game.Battlefield.Level;
 global using Tessaron.Game.Battlefield.Level.Data;

@@ -26,6 +26,15 @@ public static class Rotations
         static float Degrees(float radians) => (float.RadiansToDegrees(radians) + 360) % 360;
     }
 
+    /// <summary>The angles to a thousandth of a degree, so that a turn of 90 never reads as 89.99999, nor 0 as 360.</summary>
+    public static Vector3 ToRoundedAngles(Quaternion rotation)
+    {
+        var angles = ToAngles(rotation);
+        return new Vector3(Rounded(angles.X), Rounded(angles.Y), Rounded(angles.Z));
+
+        static float Rounded(float degrees) => MathF.Round(degrees, 3) % 360;
+    }
+
     public static Quaternion About(Vector3 axis, float degrees) =>
         Quaternion.CreateFromAxisAngle(axis.Normalized(), float.DegreesToRadians(degrees));
 

@@ -24,6 +24,8 @@ public sealed partial class SceneObject
     /// <summary>One of <see cref="Layers"/>.</summary>
     public int Layer { get; set; }
 
+    public HideFlags HideFlags { get; set; }
+
     public Transform Transform { get; }
 
     /// <summary>The object's own switch.</summary>

@@ -9,7 +9,7 @@ public sealed partial class Location : Component
     public const string FieldLayer = "Field";
 
     /// <summary>Just below the tracks, so that a ray meets a road before the ground under it.</summary>
-    private const float GroundDepth = -0.01f;
+    public const float GroundDepth = -0.01f;
 
     public readonly List<Waypoint> waypointList = [];
     public readonly List<TrackPair> trackPairList = [];

@@ -22,6 +22,8 @@ public static class SceneWriter
         yield return "  LevelController";
         yield return "    + LevelController "
             + string.Join(' ', level.Settings.Select(pair => Invariant($"{pair.Key}={pair.Value}")));
+        foreach (var line in level.HasBlocks ? new BlockWriter(level).Write() : [])
+            yield return line;
 
         var view = new StartView(level.Width, level.Height);
         var pointers = level

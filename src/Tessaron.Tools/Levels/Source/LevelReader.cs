@@ -73,6 +73,7 @@ public sealed partial class LevelReader
             "ambush" => _ => Set(nameof(LevelController.wavesPausedOnStart), "false"),
             "music" => line => Set(nameof(LevelController.musicClip), ReadPath<AudioClip>(line, "a sound")),
             "base" => line => level.BaseScene = ReadPath<Outline>(line, "a template"),
+            "blocks" => _ => level.HasBlocks = true,
             "place" => ReadPlacedTemplate,
             "spawn" or "goal" => ReadGate,
             _ => line => ReadGround(line.Rest(), line),
@@ -126,8 +127,7 @@ public sealed partial class LevelReader
 
     private void Finish()
     {
-        var plan = ground.Finish(level.Top);
+        level.Plan = ground.Finish(level.Top);
         ground.CheckNames();
-        (level.Width, level.Height) = (plan.Width, plan.Height);
     }
 }

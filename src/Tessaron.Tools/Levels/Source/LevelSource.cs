@@ -1,4 +1,5 @@
 using Tessaron.Engine.Assets;
+using Tessaron.Engine.Landscapes.Plans;
 using Tessaron.Game.Battlefield.Level;
 using Tessaron.Game.Battlefield.Level.Data;
 using Tessaron.Game.Battlefield.Waves;
@@ -14,8 +15,14 @@ public sealed class LevelSource(AssetFile file)
     /// <summary>The line to blame for what the file lacks.</summary>
     public SourceLine Top { get; } = new(file.FileName, 1);
     public LevelRegion Region { get; set; }
-    public int Width { get; set; }
-    public int Height { get; set; }
+
+    /// <summary>The squares and props that the file gives.</summary>
+    public GroundPlan Plan { get; set; } = new();
+    public int Width => Plan.Width;
+    public int Height => Plan.Height;
+
+    /// <summary>Whether the ground is laid in blocks rather than sculpted.</summary>
+    public bool HasBlocks { get; set; }
 
     public List<LevelPoint> Points { get; } = [];
 
@@ -39,7 +46,11 @@ public sealed class LevelSource(AssetFile file)
     public OrderedDictionary<string, object> Settings { get; } = [];
 
     /// <summary>The template that the scene extends.</summary>
-    public string BaseScene { get; set; } = "Templates/Levels/Sculpted";
+    public string BaseScene
+    {
+        get => field ?? (HasBlocks ? "Templates/Levels/Blocks" : "Templates/Levels/Sculpted");
+        set;
+    }
     public List<PlacedTemplate> Placed { get; } = [];
 
     /// <summary>The lines of the ground plan that the file gives; its ways and sites are added to them.</summary>
