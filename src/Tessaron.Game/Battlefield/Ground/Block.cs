@@ -17,24 +17,25 @@ public class Block : CachedComponent
     /// <summary>Makes a plane write its texture coordinates to the log.</summary>
     public bool debug;
 
+    private bool isSelectable = true;
     private Vector3 lastPosition;
 
     public virtual string DefaultTemplatePath => "";
 
     public bool Selectable
     {
-        get;
+        get => isSelectable;
         set
         {
-            field = value;
+            isSelectable = value;
 
             // A template gives its values before the component has an object.
             Owner?.HideFlags = value ? HideFlags.None : HideFlags.NotEditable;
         }
-    } = true;
+    }
 
     /// <summary>The atlas of the field that was enabled last; none before the first.</summary>
-    protected static TexturesAtlas? Atlas => Config.@field?.atlas;
+    protected static TexturesAtlas? Atlas => Config.field?.atlas;
 
     public void SetPosition(float newX, float newZ)
     {
@@ -68,7 +69,7 @@ public class Block : CachedComponent
     public virtual void OnFieldEnable()
     {
         CheckMesh();
-        Selectable = Selectable;
+        Selectable = isSelectable;
     }
 
     /// <summary>Takes a copy of the mesh that it shows, and the atlas's material.</summary>

@@ -126,7 +126,7 @@ public sealed class BlockWriter(LevelSource level)
         return from square in Squares()
             where CellAt(square).HasFlag(kind) && !IsLiquid(square) && RoadAt(square) is null
             let place = square + new Vector2(dice.NextSingle() - 0.5f, dice.NextSingle() - 0.5f) / 2
-            select new PlacedProp(rule.Models[dice.Next(rule.Models.Length)], place, dice.Next(360), rule.Size.At(dice.NextSingle()));
+            select new PlacedProp(rule.Models[dice.Next(rule.Models.Length)], place, dice.Next(360), rule.Size[dice.NextSingle()]);
     }
 
     private string Prop(PlacedProp prop, int index)
