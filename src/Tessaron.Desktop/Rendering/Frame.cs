@@ -30,8 +30,8 @@ public sealed class Frame(GL gl, GpuCache cache)
         program.Set("eye", Viewpoint.Eye);
         program.Set("sunDirection", Lighting.SunDirection);
         program.Set("sunColor", Lighting.Sun);
-        program.Set("skyColor", Lighting.Sky);
-        program.Set("bounceColor", Lighting.Bounce);
+        program.Set("skyColor", Lighting.Sky * Lighting.AmbientGain);
+        program.Set("bounceColor", Lighting.Bounce * Lighting.AmbientGain);
         program.Set("warmColor", Lighting.Warm);
         program.Set("fogColor", Lighting.Fog);
         program.Set("haze", new Vector4(Lighting.Haze, Lighting.HazeStart, Lighting.HazeEnd, Lighting.Vignette));

@@ -5,6 +5,9 @@ namespace Tessaron.Engine.Graphics;
 /// <summary>The light and air of a scene, and the palette that its models are painted from.</summary>
 public sealed record Lighting
 {
+    /// <summary>The ambient grey under which the sky and the bounce have the colours that their palette gives.</summary>
+    private const float PlainAmbient = 0.38f;
+
     /// <summary>Takes the colours sun, sky, bounce, fog and warm from a palette, or failing that from the default one.</summary>
     public Lighting(Palette? palette = null)
     {
@@ -21,6 +24,20 @@ public sealed record Lighting
         get => Runtime.Service<Setting>().Lighting ??= new Lighting();
         set => Runtime.Service<Setting>().Lighting = value;
     }
+
+    /// <summary>The scene's light from no direction. It tints and dims the sky and the bounce.</summary>
+    public static Color Ambient
+    {
+        get => Runtime.Service<Setting>().Ambient;
+        set
+        {
+            Runtime.Service<Setting>().Ambient = value;
+            StaticScenery.MarkChanged();
+        }
+    }
+
+    /// <summary>What the ambient light multiplies the sky and the bounce by.</summary>
+    public static Vector3 AmbientGain => Ambient.Rgb / PlainAmbient;
 
     /// <summary>The region's colours, for the names that a model does not define itself.</summary>
     public Palette? Palette { get; init; }
@@ -50,5 +67,6 @@ public sealed record Lighting
     private sealed class Setting : RuntimeService
     {
         public Lighting? Lighting { get; set; }
+        public Color Ambient { get; set; } = Color.From(new Vector3(PlainAmbient));
     }
 }

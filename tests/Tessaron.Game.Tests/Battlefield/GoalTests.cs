@@ -32,7 +32,7 @@ public sealed class GoalTests
     [InlineData("win waves\n" + FiveGoblins, Play.KillAll, DifficultyTypes.Easy, 1, 4, 357)]
     [InlineData("win waves\n" + FiveGoblins, Play.LeakOne, DifficultyTypes.Hard, 2, 3, 147)]
     [InlineData("win waves\n" + FiveGoblins, Play.LeakThree, DifficultyTypes.Hard, 1, 1, 127)]
-    [InlineData("win waves\n" + FiveGoblins, Play.Nothing, DifficultyTypes.Hard, 0, 0, 100)]
+    [InlineData("win waves\nwave bounty 7\nfrom in 5 Goblin every 2", Play.Nothing, DifficultyTypes.Hard, 0, 0, 100)]
     [InlineData(
         "win boss\nwave endless\nfrom in 1 Goblin 1 Lich 9 Goblin",
         Play.KillAll,

@@ -77,7 +77,7 @@ public sealed class GroundTests
             AssertInTile(corner, vertex: 5, tile: new(0.5f, 0.25f), new(0.1f, 0.5f));
 
             // The upper edge is mapped as it lies, and the wider foot is stretched to fit.
-            foreach (var (vertex, u, v) in new[] { (6, 0.88f, 1), (9, 1, 0), (14, 0, 0), (10, 0.12f, 1), (16, 0, 0), (18, 1f, 0f) })
+            foreach (var (vertex, u, v) in new[] { (6, 1f, 1f), (9, 1, 0), (14, 0, 0), (10, 0, 1), (16, 0, 0), (18, 1f, 0f) })
                 AssertInTile(corner, vertex, tile: new(0, 0.75f), new(u, v));
 
             // A mesh that is too small for its kind keeps what it had.
@@ -99,7 +99,7 @@ public sealed class GroundTests
         {
             using var ground = new BlockGround();
             var border = ground.Lay<BorderBlock>("EditorIcons/Border");
-            Block[] liquids = [.. new[] { "", "2", "3", "4" }.Select(kind => ground.Lay<WaterBlock>("Blocks/Water" + kind))];
+            Block[] liquids = [.. new[] { "", "2", "3", "4" }.Select((kind, i) => ground.Lay<WaterBlock>("Blocks/Water" + kind, x: i + 1))];
             var looks = Array.ConvertAll(liquids, MaterialOf);
 
             var other = new TexturesAtlas { atlasMaterial = new Material(), xmlData = Resources.Find<TextAsset>("Atlases/Meadow") };

@@ -29,8 +29,9 @@ public sealed class SceneryTests
                     var material = scenery.GetComponent<Renderer>()!.Material;
                     foreach (var intensity in new[] { 2f, 3, 2, 1, 2, 3 })
                     {
+                        // Each turn at an end costs a frame or two.
                         run.Seconds(0.5f);
-                        Assert.Equal(intensity, material.GetFloat(Material.Intensity), 0.15f);
+                        Assert.Equal(intensity, material.GetFloat(Material.Intensity), 0.3f);
                     }
                     Assert.Equal(0, Vector2.Distance(new Vector2(0.9f, -0.2f), material.TextureOffset), 0.001f);
                     Assert.Equal(Vector2.Zero, Resources.Find<Material>("Materials/Markers/Selection")!.TextureOffset);

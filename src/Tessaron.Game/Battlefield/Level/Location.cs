@@ -11,6 +11,8 @@ public sealed partial class Location : Component
     /// <summary>Just below the tracks, so that a ray meets a road before the ground under it.</summary>
     public const float GroundDepth = -0.01f;
 
+    private static readonly Color AmbientLight = new(0.38f, 0.38f, 0.38f);
+
     public readonly List<Waypoint> waypointList = [];
     public readonly List<TrackPair> trackPairList = [];
     public readonly List<ConstructionSite> constructionSiteList = [];
@@ -73,6 +75,7 @@ public sealed partial class Location : Component
         GlobalManager.currentLocation = this;
         RecalculateGroundCollider();
         LocationFromData();
+        Lighting.Ambient = AmbientLight;
     }
 
     private void Resize(int newWidth, int newHeight)

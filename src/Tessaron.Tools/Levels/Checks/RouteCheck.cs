@@ -22,6 +22,7 @@ internal sealed class RouteCheck(LevelSource level, MobTypes type, MobAttributes
 
     private readonly Dictionary<Walk, List<Walk>> nextWalks = [];
     private readonly HashSet<Walk> finishing = [];
+    private readonly HashSet<WayKind> kindsTaken = [];
 
     /// <summary>Reports the faults of the routes from a spawn point, and gives the legs that the mob may fight on.</summary>
     public IEnumerable<Leg> From(LevelPoint start) =>
@@ -49,7 +50,8 @@ internal sealed class RouteCheck(LevelSource level, MobTypes type, MobAttributes
 
     private void CheckFooting(Leg leg)
     {
-        if (mob.HasAbility(MobAbilityTypes.Flying))
+        // A stretch of several legs is one fault.
+        if (mob.HasAbility(MobAbilityTypes.Flying) || !kindsTaken.Add(leg.Kind))
             return;
         if (leg.Kind == WayKind.Air)
             report($"{type} cannot fly, but takes the air from {leg.From}");
@@ -59,39 +61,43 @@ internal sealed class RouteCheck(LevelSource level, MobTypes type, MobAttributes
 
     private List<Walk> Arrive(Walk walk)
     {
-        var point = walk.Leg.To;
-        var hasLeft = walk.HasLeft;
         List<Walk> next = [];
-        foreach (var rule in point.Script)
-        {
-            var verdict = Judge(rule.conditionList);
-            if (verdict == Verdict.No)
-                continue;
-            if (
-                rule.tdEvent is MobReachedGoalTDEvent or RemoveHPTDEvent
-                && (hasLeft, verdict) == (Verdict.Yes, Verdict.Yes)
-            )
-                report($"{type} has left the battle before {point}, and would still cost a life there");
-            if (TakesOutOfBattle(rule.tdEvent) && verdict > hasLeft)
-                hasLeft = verdict;
-
-            if (rule.tdEvent is RemoveMobTDEvent)
-                finishing.Add(walk);
-            else if (rule.tdEvent is TeleportMobTDEvent { WaypointIndex: var target })
-                GoOnFrom(level.Points[target]);
-            else
-                continue;
-            if (verdict == Verdict.Yes)
-                return next;
-        }
-
-        if (!point.IsEnd)
-            GoOnFrom(point);
-        else if (finishing.Add(walk) && hasLeft == Verdict.No)
-            report($"{type} vanishes at {point}, where its way ends, without having met a goal");
+        Visit(walk.Leg.To, walk.HasLeft, hasTeleported: false);
         return next;
 
-        void GoOnFrom(LevelPoint from)
+        void Visit(LevelPoint point, Verdict hasLeft, bool hasTeleported)
+        {
+            foreach (var rule in point.Script)
+            {
+                var verdict = Judge(rule.conditionList);
+                if (verdict == Verdict.No)
+                    continue;
+                if (
+                    rule.tdEvent is MobReachedGoalTDEvent or RemoveHPTDEvent
+                    && (hasLeft, verdict) == (Verdict.Yes, Verdict.Yes)
+                )
+                    report($"{type} has left the battle before {point}, and would still cost a life there");
+                if (TakesOutOfBattle(rule.tdEvent) && verdict > hasLeft)
+                    hasLeft = verdict;
+
+                // The script where a mob lands runs too, but cannot send it on again.
+                if (rule.tdEvent is RemoveMobTDEvent)
+                    finishing.Add(walk);
+                else if (rule.tdEvent is TeleportMobTDEvent { WaypointIndex: var target } && !hasTeleported)
+                    Visit(level.Points[target], hasLeft, hasTeleported: true);
+                else
+                    continue;
+                if (verdict == Verdict.Yes)
+                    return;
+            }
+
+            if (hasTeleported || !point.IsEnd)
+                GoOnFrom(point, hasLeft);
+            else if (finishing.Add(walk) && hasLeft == Verdict.No)
+                report($"{type} vanishes at {point}, where its way ends, without having met a goal");
+        }
+
+        void GoOnFrom(LevelPoint from, Verdict hasLeft)
         {
             var legs = Choose(from, () => report($"{type} has no way on from {from}"), () => finishing.Add(walk));
             next.AddRange(legs.Select(leg => new Walk(leg, hasLeft)));

@@ -12,6 +12,7 @@ public sealed class BlockWriter(LevelSource level)
 {
     private const float TerraceHeight = 0.8f;
     private const float LiquidDepth = 0.3f;
+    private const float TowardsCamera = 180;
 
     /// <summary>The ground goes on for so many squares beyond the plan, since low ground shows past the level's area.</summary>
     private const int Margin = 1;
@@ -133,7 +134,7 @@ public sealed class BlockWriter(LevelSource level)
     {
         var (place, floor) = (prop.Position + new Vector2(0.5f), FloorOf(Vector2.Round(prop.Position)));
         return Invariant(
-            $"    {prop.Model}{index} : Blocks/Prop $model={Model.Locate(prop.Model)?.Path} at={place.X:0.##},{floor:0.#},{place.Y:0.##} rot=0,{prop.Turn},0 scale={prop.Size:0.##}"
+            $"    {prop.Model}{index} : Blocks/Prop $model={Model.Locate(prop.Model)?.Path} at={place.X:0.##},{floor:0.#},{place.Y:0.##} rot=0,{prop.Turn + TowardsCamera},0 scale={prop.Size:0.##}"
         );
     }
 }
