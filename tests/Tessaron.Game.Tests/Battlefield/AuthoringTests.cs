@@ -85,7 +85,10 @@ public sealed class AuthoringTests
             ParentManager.SetTempParent(PlaneBlock.GetNewPlane());
             field.Enabled = false;
             field.Enabled = true;
-            Assert.Equal((0, "none"), (field.level_temp_transform.ChildCount, Assert.IsType<SelectionTool>(field.tool).name));
+            Assert.Equal(
+                (0, "none"),
+                (field.level_temp_transform.ChildCount, Assert.IsType<SelectionTool>(field.tool).name)
+            );
         });
 
     [Fact]

@@ -54,6 +54,7 @@ public sealed class GoalTests
         4,
         110
     )]
+    [InlineData("win fields\n" + Endless + Mine, Play.Nothing, DifficultyTypes.Hard, 0, 0, 100)]
     [InlineData(
         "win waves\nlose fields\nat mid raid mine\nat mid remove\n" + FiveGoblins + Mine + " occupied",
         Play.Nothing,

@@ -77,7 +77,9 @@ public sealed class GroundTests
             AssertInTile(corner, vertex: 5, tile: new(0.5f, 0.25f), new(0.1f, 0.5f));
 
             // The upper edge is mapped as it lies, and the wider foot is stretched to fit.
-            foreach (var (vertex, u, v) in new[] { (6, 1f, 1f), (9, 1, 0), (14, 0, 0), (10, 0, 1), (16, 0, 0), (18, 1f, 0f) })
+            foreach (
+                var (vertex, u, v) in new[] { (6, 1f, 1f), (9, 1, 0), (14, 0, 0), (10, 0, 1), (16, 0, 0), (18, 1f, 0f) }
+            )
                 AssertInTile(corner, vertex, tile: new(0, 0.75f), new(u, v));
 
             // A mesh that is too small for its kind keeps what it had.
@@ -88,7 +90,9 @@ public sealed class GroundTests
 
             static void AssertInTile(Block block, int vertex, Vector2 tile, Vector2 share) =>
                 Assert.True(
-                    block.meshFilter!.Mesh!.Vertices[vertex].Uv.IsNear(tile + new Vector2(Inset) + share * (0.25f - 2 * Inset)),
+                    block
+                        .meshFilter!.Mesh!.Vertices[vertex]
+                        .Uv.IsNear(tile + new Vector2(Inset) + share * (0.25f - 2 * Inset)),
                     $"Vertex {vertex} of {block}"
                 );
         });
@@ -99,13 +103,25 @@ public sealed class GroundTests
         {
             using var ground = new BlockGround();
             var border = ground.Lay<BorderBlock>("EditorIcons/Border");
-            Block[] liquids = [.. new[] { "", "2", "3", "4" }.Select((kind, i) => ground.Lay<WaterBlock>("Blocks/Water" + kind, x: i + 1))];
+            Block[] liquids =
+            [
+                .. new[] { "", "2", "3", "4" }.Select(
+                    (kind, i) => ground.Lay<WaterBlock>("Blocks/Water" + kind, x: i + 1)
+                ),
+            ];
             var looks = Array.ConvertAll(liquids, MaterialOf);
 
-            var other = new TexturesAtlas { atlasMaterial = new Material(), xmlData = Resources.Find<TextAsset>("Atlases/Meadow") };
+            var other = new TexturesAtlas
+            {
+                atlasMaterial = new Material(),
+                xmlData = Resources.Find<TextAsset>("Atlases/Meadow"),
+            };
             Assert.Equal("", other.GetSideDefaultTexture());
             ground.Field.SetAtlas(other);
-            Assert.Equal(("grass", "grass", other.atlasMaterial), (border.texture_name, border.side_texture_name, MaterialOf(border)));
+            Assert.Equal(
+                ("grass", "grass", other.atlasMaterial),
+                (border.texture_name, border.side_texture_name, MaterialOf(border))
+            );
 
             ground.Field.SetAtlas(null);
             Assert.Null(MaterialOf(border));

@@ -86,7 +86,7 @@ public sealed class PathTests
             Assert.Equal((20, 7, true), (battle.Level.Health, battle.Level.gold, mob.isInvulnerable));
             Assert.InRange(mob.Transform.Position.Z, 9.6f, 10.4f);
 
-            mob = Arrive("at mid summon help\nextra help\nfrom mid 3 Bat every 2");
+            mob = Arrive("at mid summon help\nextra help\nfrom in 3 Bat every 2");
             battle.Seconds(2);
             Assert.InRange(mob.Transform.Position.X, 7.3f, 7.6f);
             battle.Kill(mob);

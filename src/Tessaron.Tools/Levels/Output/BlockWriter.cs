@@ -54,7 +54,13 @@ public sealed class BlockWriter(LevelSource level)
             // An outer corner has its own face and the one before it, and every other drop gets a plain edge.
             var corners = drops.FindAll(turn => drops.Contains((turn + 3) % 4));
             foreach (var turn in drops.Where(turn => corners.Contains(turn) || !corners.Contains((turn + 1) % 4)))
-                yield return Line($"EditorIcons/{(corners.Contains(turn) ? "CornerOut" : "Border")}", square, floor, turn, tile);
+                yield return Line(
+                    $"EditorIcons/{(corners.Contains(turn) ? "CornerOut" : "Border")}",
+                    square,
+                    floor,
+                    turn,
+                    tile
+                );
         }
 
         for (var turn = 0; turn < 4 && road is null; turn++)
@@ -108,7 +114,13 @@ public sealed class BlockWriter(LevelSource level)
         };
     }
 
-    private static string Line(string template, Vector2 square, float floor, int turn = 0, (string Name, int Turn)? tile = null)
+    private static string Line(
+        string template,
+        Vector2 square,
+        float floor,
+        int turn = 0,
+        (string Name, int Turn)? tile = null
+    )
     {
         var kind = Path.GetFileName(template);
         var line = Invariant(
@@ -116,7 +128,9 @@ public sealed class BlockWriter(LevelSource level)
         );
 
         // Turning the coordinates one way turns the picture the other, which is the way that blocks turn.
-        return tile is var (name, tileTurn) ? Invariant($"{line} $tile={name} $turn={(tileTurn + 4 - turn) % 4}") : line;
+        return tile is var (name, tileTurn)
+            ? Invariant($"{line} $tile={name} $turn={(tileTurn + 4 - turn) % 4}")
+            : line;
     }
 
     /// <summary>One of the region's plants for a zone, a little off the middle of each square of a kind.</summary>
@@ -127,7 +141,12 @@ public sealed class BlockWriter(LevelSource level)
         return from square in Squares()
             where CellAt(square).HasFlag(kind) && !IsLiquid(square) && RoadAt(square) is null
             let place = square + new Vector2(dice.NextSingle() - 0.5f, dice.NextSingle() - 0.5f) / 2
-            select new PlacedProp(rule.Models[dice.Next(rule.Models.Length)], place, dice.Next(360), rule.Size[dice.NextSingle()]);
+            select new PlacedProp(
+                rule.Models[dice.Next(rule.Models.Length)],
+                place,
+                dice.Next(360),
+                rule.Size[dice.NextSingle()]
+            );
     }
 
     private string Prop(PlacedProp prop, int index)
