@@ -86,14 +86,14 @@ public sealed class PathTests
             Assert.Equal((20, 7, true), (battle.Level.Health, battle.Level.gold, mob.isInvulnerable));
             Assert.InRange(mob.Transform.Position.Z, 9.6f, 10.4f);
 
-            mob = Arrive("at mid summon help\nextra help\nfrom in 3 Bat every 2");
+            mob = Arrive("at mid summon help if is Goblin\nextra help\nfrom in 3 Bat every 2");
             battle.Seconds(2);
             Assert.InRange(mob.Transform.Position.X, 7.3f, 7.6f);
             battle.Kill(mob);
             battle.Seconds(2);
             Assert.Equal((2, 2), (battle.Mobs.Count, battle.Waves.spawnedWaveList[0].mobsCount));
 
-            mob = Arrive("at mid call help\nextra help\nfrom in 3 Bat every 2");
+            mob = Arrive("at mid call help if is Goblin\nextra help\nfrom in 3 Bat every 2");
             battle.Kill(mob);
             Assert.Equal(3, battle.Waves.spawnedWaveList[0].mobsCount);
             battle.Seconds(4);
@@ -117,6 +117,25 @@ public sealed class PathTests
                 .Begin(Lane + "road mid loop=8,9 5,9 in\nat mid go loop if visit 1 of 1\nwave\nfrom in 1 Goblin")
                 .Mobs[0];
             Assert.Equal(float.PositiveInfinity, mob.TraceSqrDistanceToFinish());
+        });
+
+    [Fact]
+    public void A_swimmer_takes_to_the_water_halfway_between_two_tracks_and_splashes_once() =>
+        Fresh.Run(() =>
+        {
+            using var battle = new Battle().Begin(
+                "road in=3,6 shore=8,6\nwater shore gate=13,6 out=15,6\nat gate goal\nwin waves\nwave\nfrom in 1 Lizard"
+            );
+            var lizard = battle.Mobs[0];
+            battle.Game.RunUntil(() => lizard.currentTrackType == TrackType.Water);
+            Assert.Equal(8, lizard.Transform.Position.X, 0.1f);
+
+            battle.Seconds(3);
+            Assert.True(lizard.animation!.IsPlaying(lizard.animationSwim));
+            Assert.Single(
+                Scene.FindAll<Effect>(includeInactive: true),
+                effect => effect.Type == EffectTypes.WaterSplash
+            );
         });
 
     [Fact]
