@@ -91,8 +91,11 @@ public sealed class FrameRenderer : IDisposable
         while (ScreenCapture.TakeRequest() is { } path)
             Screenshot.Save(path, width, height, screen.ReadPixels(gl));
         if (++frameCount % FramesBetweenSweeps == 0)
-            frame.Cache.Sweep();
+            ReleaseUnused();
     }
+
+    /// <summary>Frees the copies of meshes and textures that the game has let go of.</summary>
+    public void ReleaseUnused() => frame.Cache.Sweep();
 
     public void Dispose()
     {

@@ -4,7 +4,7 @@ using Tessaron.Engine.Assets;
 namespace Tessaron.Engine.Graphics;
 
 /// <summary>One line of a model, palette, mesh or material file, read word by word.</summary>
-internal sealed class Statement(SourceLine where, string[] words)
+public sealed class Statement(SourceLine where, string[] words)
 {
     private int next;
 

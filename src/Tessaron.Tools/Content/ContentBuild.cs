@@ -21,6 +21,9 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder)
     /// <summary>Whether these are the game's own resources, rather than a folder laid over them.</summary>
     public bool IsMain => sources.Folder == ContentFolders.Resources;
 
+    /// <summary>Whether rendered pictures that are out of date are drawn again. Missing ones always are.</summary>
+    public bool RedrawsPictures { get; init; }
+
     public IReadOnlyCollection<ContentException> Faults => faults;
 
     /// <summary>How many files had to be made.</summary>
@@ -58,6 +61,15 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder)
         {
             Report(fault);
         }
+    }
+
+    /// <summary>As <see cref="Produce"/>, for a picture that is too slow to render after every change to a model.</summary>
+    public void ProducePicture(string fileName, IEnumerable<AssetFile> inputs, Func<byte[]> make)
+    {
+        if (!RedrawsPictures && oldStamps.TryGetValue(fileName, out var stamp) && File.Exists(Path.Combine(outputFolder, fileName)))
+            stamps[fileName] = stamp;
+        else
+            Produce(fileName, inputs, make);
     }
 
     public void Report(ContentException fault) => faults.Enqueue(fault);

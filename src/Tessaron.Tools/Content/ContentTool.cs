@@ -7,12 +7,12 @@ namespace Tessaron.Tools.Content;
 public sealed class ContentTool : ITool
 {
     /// <summary>Builds the game's resources and any further folders, and gives the faults found on the way.</summary>
-    public static List<ContentException> Build(IEnumerable<string> furtherFolders)
+    public static List<ContentException> Build(IEnumerable<string> furtherFolders, bool redrawsPictures = false)
     {
         List<ContentException> faults = [];
         foreach (var folder in furtherFolders.Prepend(ContentFolders.Resources))
         {
-            var build = new ContentBuild(folder, ContentFolders.BuiltFrom(folder));
+            var build = new ContentBuild(folder, ContentFolders.BuiltFrom(folder)) { RedrawsPictures = redrawsPictures };
             build.Run(Implementations.Of<IContentStep>());
             faults.AddRange(build.Faults);
             if (build.Made > 0)
@@ -43,7 +43,8 @@ public sealed class ContentTool : ITool
         var command = new Command("content", "Compiles the content that the game does not read as text.") { folders };
         command.SetAction(result =>
         {
-            var faults = Build((result.GetValue(folders) ?? []).Select(folder => folder.FullName));
+            var further = result.GetValue(folders) ?? [];
+            var faults = Build(further.Select(folder => folder.FullName), redrawsPictures: further is []);
             faults.ForEach(fault => Console.Error.WriteLine(fault.Message));
             return faults.Count == 0 ? 0 : 1;
         });

@@ -7,7 +7,7 @@ namespace Tessaron.Engine.Landscapes.Plans;
 /// <summary>Reads the lines of a ground plan, which may stand among other lines; docs/landscapes.md describes them.</summary>
 public sealed class GroundPlanReader
 {
-    private const int LargestSide = 64;
+    private const int LargestSide = 72;
 
     private static readonly Dictionary<char, Cell> Legend = new()
     {

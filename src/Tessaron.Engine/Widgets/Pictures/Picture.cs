@@ -4,12 +4,12 @@ using Tessaron.Engine.Graphics;
 
 namespace Tessaron.Engine.Widgets;
 
-/// <summary>What a widget can show: a drawing, a PNG file, pixels or a model's portrait. Only the desktop rasterises it.</summary>
+/// <summary>What a widget can show: a drawing, an image file, pixels or a model's portrait. Only the desktop rasterises it.</summary>
 public sealed class Picture : IAsset<Picture>
 {
     private Picture(string name, Vector2 size) => (Name, Size) = (name, size);
 
-    public static IReadOnlyList<string> Extensions { get; } = [".svg", ".png"];
+    public static IReadOnlyList<string> Extensions { get; } = [".svg", ".png", ".jpg"];
 
     public string Name { get; }
 
@@ -37,9 +37,12 @@ public sealed class Picture : IAsset<Picture>
         field ??= Colored is null ? new Picture(Name + "Gray", Size) { Border = Border, Colored = this } : this;
 
     public static Picture Load(AssetFile file) =>
-        file.Extension == ".svg"
-            ? FromDrawing(file, tone: "")
-            : FromPng(file.Name, file.ReadBytes()) ?? throw file.Fault(1, "This is not a PNG image.");
+        file.Extension switch
+        {
+            ".svg" => FromDrawing(file, tone: ""),
+            ".jpg" => FromJpeg(file.Name, file.ReadBytes()) ?? throw file.Fault(1, "This is not a JPEG image."),
+            _ => FromPng(file.Name, file.ReadBytes()) ?? throw file.Fault(1, "This is not a PNG image."),
+        };
 
     /// <summary>The picture in the bytes of a PNG file; none when they are something else.</summary>
     public static Picture? FromPng(string name, byte[] bytes)
@@ -62,6 +65,23 @@ public sealed class Picture : IAsset<Picture>
     public static Picture PortraitOf(AssetFile model, Vector2 size) => new(model.Name, size) { Model = model.Path };
 
     public override string ToString() => Name;
+
+    private static Picture? FromJpeg(string name, byte[] bytes)
+    {
+        // Each segment is a marker and its length, and the one that starts the frame holds the height and the width.
+        var rest = bytes is [0xff, 0xd8, ..] ? bytes.AsSpan(2) : [];
+        while (rest is [0xff, var marker, ..] && rest.Length >= 9)
+        {
+            if (marker is >= 0xc0 and <= 0xc2)
+            {
+                var height = BinaryPrimitives.ReadUInt16BigEndian(rest[5..]);
+                var width = BinaryPrimitives.ReadUInt16BigEndian(rest[7..]);
+                return new Picture(name, new Vector2(width, height)) { Encoded = bytes };
+            }
+            rest = rest[Math.Min(rest.Length, 2 + BinaryPrimitives.ReadUInt16BigEndian(rest[2..]))..];
+        }
+        return null;
+    }
 
     internal static Picture FromDrawing(AssetFile file, string tone)
     {
