@@ -66,7 +66,11 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder)
     /// <summary>As <see cref="Produce"/>, for a picture that is too slow to render after every change to a model.</summary>
     public void ProducePicture(string fileName, IEnumerable<AssetFile> inputs, Func<byte[]> make)
     {
-        if (!RedrawsPictures && oldStamps.TryGetValue(fileName, out var stamp) && File.Exists(Path.Combine(outputFolder, fileName)))
+        if (
+            !RedrawsPictures
+            && oldStamps.TryGetValue(fileName, out var stamp)
+            && File.Exists(Path.Combine(outputFolder, fileName))
+        )
             stamps[fileName] = stamp;
         else
             Produce(fileName, inputs, make);

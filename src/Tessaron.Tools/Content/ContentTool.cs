@@ -12,7 +12,10 @@ public sealed class ContentTool : ITool
         List<ContentException> faults = [];
         foreach (var folder in furtherFolders.Prepend(ContentFolders.Resources))
         {
-            var build = new ContentBuild(folder, ContentFolders.BuiltFrom(folder)) { RedrawsPictures = redrawsPictures };
+            var build = new ContentBuild(folder, ContentFolders.BuiltFrom(folder))
+            {
+                RedrawsPictures = redrawsPictures,
+            };
             build.Run(Implementations.Of<IContentStep>());
             faults.AddRange(build.Faults);
             if (build.Made > 0)

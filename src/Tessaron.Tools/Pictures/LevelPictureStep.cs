@@ -35,7 +35,6 @@ public sealed class LevelPictureStep : PictureStep
             ResourcesManager
                 .GetTemplate(ConstructionTypes.ConstructionSite)
                 ?.Instantiate(new Vector3(site.Centre.X, 0, site.Centre.Y), Quaternion.Identity);
-        studio.Run(SettlingSeconds);
-        return studio.Shoot(Size);
+        return studio.Shoot(Size, SettlingSeconds);
     }
 }

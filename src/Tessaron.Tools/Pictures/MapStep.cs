@@ -38,7 +38,8 @@ public sealed class MapStep : PictureStep
             yield return Cut($"UI/Sprites/Regions/{stretch.Region}Image", stretch.PixelOf(stretch.Land.Emblem), Emblem);
         }
 
-        Order Cut(string path, SKPoint middle, SKSizeI size) => new(path, inputs, () => Crop(strip.Value, middle, size));
+        Order Cut(string path, SKPoint middle, SKSizeI size) =>
+            new(path, inputs, () => Crop(strip.Value, middle, size));
     }
 
     private static SKBitmap DrawStrip(Studio studio, List<Stretch> stretches, int pages)
@@ -62,9 +63,11 @@ public sealed class MapStep : PictureStep
         set.Transform.Position = new Vector3(land.Plan.Width / 2f, 0, (land.Plan.Height - 1) / 2f);
 
         // Darkened corners would show where two regions meet.
-        Lighting.Current = Lighting.Current with { Vignette = 0 };
-        studio.Run(SettlingSeconds);
-        return studio.Shoot(Page with { Width = land.Plan.Width * Page.Width / MapLand.PageSquares });
+        Lighting.Current = Lighting.Current with
+        {
+            Vignette = 0,
+        };
+        return studio.Shoot(Page with { Width = land.Plan.Width * Page.Width / MapLand.PageSquares }, SettlingSeconds);
     }
 
     private static void EraseWestOfBorder(SKCanvas canvas, Stretch stretch)

@@ -27,7 +27,6 @@ public sealed class PosterStep : PictureStep
     private static SKBitmap Draw(Studio studio, AssetFile poster)
     {
         studio.Build(poster.Path);
-        studio.Run(ActingSeconds);
-        return studio.Shoot(Size);
+        return studio.Shoot(Size, ActingSeconds);
     }
 }

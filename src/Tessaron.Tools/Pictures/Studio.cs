@@ -25,7 +25,11 @@ public sealed class Studio : IDisposable
     {
         using var pixels = picture.PeekPixels();
         using var data = pixels.Encode(
-            new SKJpegEncoderOptions(JpegQuality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore)
+            new SKJpegEncoderOptions(
+                JpegQuality,
+                SKJpegEncoderDownsample.Downsample444,
+                SKJpegEncoderAlphaOption.Ignore
+            )
         )!;
         return data.ToArray();
     }
@@ -46,17 +50,15 @@ public sealed class Studio : IDisposable
         return Resources.Require<Template>(template, new SourceLine(template, 1)).Instantiate();
     }
 
-    /// <summary>Lets time pass on the set, for its smoke to rise and its actors to move.</summary>
-    public void Run(float seconds)
-    {
-        for (var time = 0f; time < seconds; time += Time.StepLength)
-            runtime.Advance(Time.StepLength);
-    }
-
-    public SKBitmap Shoot(SKSizeI size)
+    /// <summary>Takes the picture after some seconds, in which smoke rises and actors move.</summary>
+    public SKBitmap Shoot(SKSizeI size, float seconds)
     {
         if (context is null || renderer is null)
             throw new InvalidOperationException("No set has been built.");
+
+        runtime.ScreenSize = (size.Width, size.Height);
+        for (var time = 0f; time < seconds; time += Time.StepLength)
+            runtime.Advance(Time.StepLength);
 
         context.Resize(size.Width, size.Height);
         renderer.Draw(size.Width, size.Height, context.Framebuffer);
