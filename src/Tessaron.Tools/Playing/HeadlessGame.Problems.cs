@@ -20,6 +20,9 @@ public sealed partial class HeadlessGame
     /// <summary>Every message of both logs, oldest first.</summary>
     public List<string> Messages { get; } = [];
 
+    /// <summary>Whether labels are read every so often, which takes a walk over the whole scene.</summary>
+    public bool ChecksLabels { get; set; } = true;
+
     /// <summary>From now on, lets the errors pass that contain one of these texts.</summary>
     public HeadlessGame Expect(params IEnumerable<string> fragments)
     {
@@ -41,7 +44,7 @@ public sealed partial class HeadlessGame
 
     private void CheckFrame()
     {
-        if (Time.Frame % FramesBetweenLabelChecks == 0)
+        if (ChecksLabels && Time.Frame % FramesBetweenLabelChecks == 0)
             Check();
         else
             ThrowProblems();

@@ -51,7 +51,30 @@ public sealed class LevelController : Component
         set => field = Math.Max(0, value);
     }
 
+    public bool IsWon { get; private set; }
+
     public void Destroy() => GlobalManager.currentLevelController = null;
+
+    /// <summary>Starts the next wave now, if one can start, and pays the bonus for that.</summary>
+    public void CallNextWave()
+    {
+        // The gold is read after the call, whose actions may change it.
+        var bonus = waveController?.SummonNextWave() ?? 0;
+        gold += Math.Max(bonus, 0);
+    }
+
+    /// <summary>The stars that a win would earn now.</summary>
+    public int CountStars()
+    {
+        if (RegionManager.GetLevelInfo(Scene.Name) is { } level && StarRating.IsAlwaysBest(level.Region, level.Level))
+            return StarRating.Best;
+
+        var stars =
+            winController is { resources: true } && GlobalManager.currentLocation is { } location
+                ? StarRating.ForKeeping(location.CountOccupiedFields(), location.resourceFieldList.Count)
+                : StarRating.ForKeeping(Health, initialHealth);
+        return StarRating.On(Difficulty.Current, stars);
+    }
 
     public IEnumerator DelayWinPanel(int lives, int stars, float delay)
     {
@@ -108,21 +131,9 @@ public sealed class LevelController : Component
                 StartRoutine(DelayLosePanel());
                 break;
             case WinController.Won:
-                isFinished = true;
+                isFinished = IsWon = true;
                 StartRoutine(DelayWinPanel(Health, CountStars(), ClosingDelay));
                 break;
         }
-    }
-
-    private int CountStars()
-    {
-        if (RegionManager.GetLevelInfo(Scene.Name) is { } level && StarRating.IsAlwaysBest(level.Region, level.Level))
-            return StarRating.Best;
-
-        var stars =
-            winController is { resources: true } && GlobalManager.currentLocation is { } location
-                ? StarRating.ForKeeping(location.CountOccupiedFields(), location.resourceFieldList.Count)
-                : StarRating.ForKeeping(Health, initialHealth);
-        return StarRating.On(Difficulty.Current, stars);
     }
 }

@@ -54,15 +54,7 @@ public sealed partial class UIHudPanel : UIFadingPanel
 
     public void OnSlowDown() => SetAccelerated(false);
 
-    public void OnWave()
-    {
-        if (LevelInReach is not { waveController: { } waves } level)
-            return;
-
-        // The gold is read after the call, whose actions may change it.
-        var bonus = waves.SummonNextWave();
-        level.gold += Math.Max(bonus, 0);
-    }
+    public void OnWave() => LevelInReach?.CallNextWave();
 
     public void OnBuyGold()
     {

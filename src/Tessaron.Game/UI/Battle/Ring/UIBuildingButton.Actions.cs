@@ -10,34 +10,24 @@ public sealed partial class UIBuildingButton
         if (Ring is not { CurrentInteractiveObject: (ConstructionSite or BaseTower) and var target } ring)
             return;
 
-        var (type, price) = (TowerType, Cost);
-        if (PoolManager.Spawn(type, ring.CurrentTower?.FrozenEffect) is not { } built)
-        {
-            Log.Warning($"There is no template for the tower {type}.");
+        var type = TowerType;
+        if (Purchases.BuildTower(target, type) is not { } built)
             return;
-        }
 
-        built.Transform.SetParent(target.Transform.Parent);
-        (built.Transform.Position, built.Transform.Rotation) = (target.Transform.Position, target.Transform.Rotation);
         UIBuildingPanel.LastBuiltTower = built;
-        if (target is BaseTower old)
+        if (target is BaseTower)
         {
-            (built.ConstructionSite, built.TotalCost) = (old.ConstructionSite, old.TotalCost + price);
-            PoolManager.Despawn(old);
             AudioController.PlaySound(ring.onUpgradeSound, ring.onUpgradeSoundVolume);
             GameEventManager.Notify(new TowerEvent(TowerEvent.ActionTypes.Upgrade, type));
         }
-        else if (target is ConstructionSite site)
+        else
         {
-            built.ConstructionSite = site;
-            site.SetActive(false);
-            if (UIBuildingPanel.LastFreedConstructionSite == site)
+            if (UIBuildingPanel.LastFreedConstructionSite == target)
                 UIBuildingPanel.LastFreedConstructionSite = null;
             AudioController.PlaySound(ring.onBuildSound, ring.onBuildSoundVolume);
             GameEventManager.Notify(new TowerEvent(TowerEvent.ActionTypes.Build, type));
         }
 
-        GlobalManager.currentLevelController?.gold -= price;
         ReportClick(EventListener.Types.BuildButton);
     }
 
@@ -63,9 +53,7 @@ public sealed partial class UIBuildingButton
     {
         if (sealing is not null)
         {
-            Buy(sealing);
-            if (GlobalManager.currentLevelController is { winController: { } rules } level && rules.AllSealed())
-                level.waveController?.UncheckInfiniteWaveSpawn(uncheckAll: true);
+            Purchases.Seal(sealing);
             if (Ring is { } ring)
                 AudioController.PlaySound(ring.onSealSound, ring.onSealSoundVolume);
         }
@@ -77,18 +65,12 @@ public sealed partial class UIBuildingButton
     {
         if (resourceField is not null)
         {
-            Buy(resourceField);
+            Purchases.Occupy(resourceField);
             if (Ring is { } ring)
                 AudioController.PlaySound(ring.onOccupySound, ring.onOccupySoundVolume);
         }
 
         ReportClick(EventListener.Types.ResourceButton);
-    }
-
-    private static void Buy(StateConstruction construction)
-    {
-        construction.State = true;
-        GlobalManager.currentLevelController?.gold -= construction.cost;
     }
 
     private static void ReportClick(EventListener.Types type) =>

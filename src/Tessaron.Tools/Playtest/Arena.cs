@@ -1,0 +1,102 @@
+using Tessaron.Engine.Scenes;
+using Tessaron.Engine.Timing;
+using Tessaron.Game.Battlefield.Level;
+using Tessaron.Game.Combat.Towers.Catalogue;
+using Tessaron.Game.Core.Events;
+using Tessaron.Game.Core.Flow;
+using Tessaron.Game.Player.Levels;
+using Tessaron.Game.Player.Profiles;
+using Tessaron.Tools.Playing;
+using Tessaron.Tools.Playtest.Planning;
+using Tessaron.Tools.Playtest.Players;
+
+namespace Tessaron.Tools.Playtest;
+
+/// <summary>Fights one battle after another in one run of the game, each on a newly loaded level, with no tutorial.</summary>
+public sealed class Arena
+{
+    /// <summary>A result has to hold on the seeds from 1 to this.</summary>
+    public const int Seeds = 5;
+
+    /// <summary>Rules run in fixed steps whatever a frame's length, and long frames spare the work that is done per frame.</summary>
+    private const float FrameLength = 0.2f;
+
+    /// <summary>A battle that is undecided after this many seconds is lost.</summary>
+    private const float TimeLimit = 900;
+
+    private readonly HeadlessGame game;
+    private readonly Dictionary<Trial, Profile> profiles = [];
+    private readonly Dictionary<Trial, Survey> surveys = [];
+
+    public Arena(HeadlessGame game)
+    {
+        this.game = game;
+        game.FrameLength = FrameLength;
+        game.ChecksLabels = false;
+    }
+
+    private static LevelController Level => GlobalManager.currentLevelController!;
+
+    /// <summary>The towers that can be built on a free site.</summary>
+    public List<TowerTypes> FirstTowers(Trial trial)
+    {
+        Enter(trial, seed: 1);
+        return [.. Estate.Successors(null)];
+    }
+
+    public Survey SurveyFor(Trial trial)
+    {
+        if (surveys.TryGetValue(trial, out var survey))
+            return survey;
+
+        Enter(trial, seed: 1);
+        return surveys[trial] = new Scout(Level, GlobalManager.currentLocation!).Watch(game);
+    }
+
+    /// <summary>A player who follows a plan, and their own judgement from where it ends.</summary>
+    public Style Following(BattlePlan plan, Trial trial, Taste? taste = null) =>
+        new() { Plan = plan, Advisor = new Advisor(SurveyFor(trial), taste ?? new Taste()) };
+
+    /// <param name="giveUpBelow">The battle is broken off, as lost, once fewer lives than this are left.</param>
+    public Outcome Fight(Trial trial, Style style, int seed, int giveUpBelow = 0)
+    {
+        Enter(trial, seed);
+        var player = new ScriptedPlayer(Level, GlobalManager.currentLocation!, style);
+        var chronicle = new Chronicle(Level, player);
+        while (!Level.isFinished && Level.gameTimer < TimeLimit && Level.Health >= giveUpBelow)
+        {
+            player.Act();
+            game.Frames();
+            chronicle.Observe();
+        }
+
+        return chronicle.Conclude(Level.IsWon);
+    }
+
+    private void Enter(Trial trial, int seed)
+    {
+        var level =
+            RegionManager.GetLevelInfo(trial.Scene)
+            ?? throw new PlayException($"The campaign has no level \"{trial.Scene}\".");
+        if (!profiles.TryGetValue(trial, out var profile))
+            profiles[trial] = profile = Veteran.At(level, trial.Difficulty, trial.StarsPerLevel);
+        ProfileManager.AddProfile(0, profile);
+
+        // Going by way of the loading scene saves and releases everything, which a second battle here can do without.
+        if (Scene.Name == trial.Scene)
+            Scene.Load(trial.Scene);
+        else
+            GameManager.LoadLevel(level, showLoadingProgress: false);
+
+        // No time passes while the scene loads, so that every battle starts on the same step.
+        var last = GlobalManager.currentLevelController;
+        while (GlobalManager.currentLevelController == last || GameManager.IsLoadingLevel)
+        {
+            game.Runtime.Advance(0);
+            game.Check();
+        }
+
+        GameEventManager.Enable(false);
+        Dice.Rules.Reseed((ulong)seed);
+    }
+}
