@@ -1,3 +1,4 @@
+using Tessaron.Engine;
 using Tessaron.Engine.Scenes;
 using Tessaron.Engine.Timing;
 using Tessaron.Game.Battlefield.Level;
@@ -13,7 +14,7 @@ using Tessaron.Tools.Playtest.Players;
 namespace Tessaron.Tools.Playtest;
 
 /// <summary>Fights one battle after another in one run of the game, each on a newly loaded level, with no tutorial.</summary>
-public sealed class Arena
+public sealed class Arena(RuntimeOptions options) : IDisposable
 {
     /// <summary>A result has to hold on the seeds from 1 to this.</summary>
     public const int Seeds = 5;
@@ -23,17 +24,15 @@ public sealed class Arena
 
     /// <summary>A battle that is undecided after this many seconds is lost.</summary>
     private const float TimeLimit = 900;
+    private const int LoadingFrames = 4;
 
-    private readonly HeadlessGame game;
+    private readonly HeadlessGame game = new(WithoutInterface.From(options))
+    {
+        FrameLength = FrameLength,
+        ChecksLabels = false,
+    };
     private readonly Dictionary<Trial, Profile> profiles = [];
     private readonly Dictionary<Trial, Survey> surveys = [];
-
-    public Arena(HeadlessGame game)
-    {
-        this.game = game;
-        game.FrameLength = FrameLength;
-        game.ChecksLabels = false;
-    }
 
     private static LevelController Level => GlobalManager.currentLevelController!;
 
@@ -73,6 +72,8 @@ public sealed class Arena
         return chronicle.Conclude(Level.IsWon);
     }
 
+    public void Dispose() => game.Dispose();
+
     private void Enter(Trial trial, int seed)
     {
         var level =
@@ -89,12 +90,11 @@ public sealed class Arena
             GameManager.LoadLevel(level, showLoadingProgress: false);
 
         // No time passes while the scene loads, so that every battle starts on the same step.
-        var last = GlobalManager.currentLevelController;
-        while (GlobalManager.currentLevelController == last || GameManager.IsLoadingLevel)
-        {
-            game.Runtime.Advance(0);
-            game.Check();
-        }
+        game.FrameLength = 0;
+        game.Frames(LoadingFrames);
+        game.FrameLength = FrameLength;
+        if (Scene.Name != trial.Scene || GameManager.IsLoadingLevel)
+            throw new PlayException($"{trial.Scene} did not load.");
 
         GameEventManager.Enable(false);
         Dice.Rules.Reseed((ulong)seed);

@@ -31,11 +31,13 @@ public static class Crew
         await places.WaitAsync();
         try
         {
-        string[] arguments = [.. Environment.GetCommandLineArgs(), ShareOption, scene];
-        using var worker = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        var text = await worker.StandardOutput.ReadToEndAsync();
-        await worker.WaitForExitAsync();
-        return (text, worker.ExitCode == 0);
+            string[] arguments = [.. Environment.GetCommandLineArgs(), ShareOption, scene];
+            using var worker = Process.Start(
+                new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true }
+            )!;
+            var text = await worker.StandardOutput.ReadToEndAsync();
+            await worker.WaitForExitAsync();
+            return (text, worker.ExitCode == 0);
         }
         finally
         {

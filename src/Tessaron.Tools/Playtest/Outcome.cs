@@ -31,12 +31,18 @@ public sealed record Outcome
 
     /// <summary>The first wave that cost lives or, if none did, the one that pressed hardest. Waves count from 0.</summary>
     public int WorstWave =>
-        Waves.Index().OrderBy(wave => wave.Item.LivesLost == 0 ? 1 / (1 + wave.Item.Pressure) : 0).FirstOrDefault().Index;
+        Waves
+            .Index()
+            .OrderBy(wave => wave.Item.LivesLost == 0 ? 1 / (1 + wave.Item.Pressure) : 0)
+            .FirstOrDefault()
+            .Index;
 
     /// <summary>Orders outcomes: wins by their lives and then by their margin, losses by how far they got.</summary>
     public float Score =>
         IsWon
-            ? 100_000 + 1000 * (Stars + Lives) - MathF.Sqrt(Waves.Sum(wave => wave.Pressure)) * 20
+            ? 100_000
+                + 1000 * (Stars + Lives)
+                - MathF.Sqrt(Waves.Sum(wave => wave.Pressure)) * 20
                 - MathF.Max(0, Seconds - LongestLevel) * 10
             : Income - 2000 * BossesLeft - (Seconds > LongestLevel ? Seconds * 20 : 0);
 }

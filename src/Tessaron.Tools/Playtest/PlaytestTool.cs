@@ -20,7 +20,8 @@ public sealed class PlaytestTool : ITool
     };
     private readonly Option<int?> search = new("--search")
     {
-        Description = $"First tries to better each level's plan, {UsualAttempts} times or so many, and stores the best.",
+        Description =
+            $"First tries to better each level's plan, {UsualAttempts} times or so many, and stores the best.",
         Arity = ArgumentArity.ZeroOrOne,
     };
     private readonly Option<bool> hard = new("--hard") { Description = "Leaves out Easy and Normal." };
@@ -53,17 +54,15 @@ public sealed class PlaytestTool : ITool
 
         try
         {
-            using var game = new HeadlessGame(TessaronGame.Options());
+            using var arena = new Arena(TessaronGame.Options());
             if (own is not null)
-                return Examine(new Arena(game), own, result);
+                return Examine(arena, own, result);
 
             var levels = Choose(result.GetValue(scenes) ?? []);
             Console.WriteLine(Row.Heading);
-            var arena = new Arena(game);
-            var failed =
-                result.GetValue(jobs) is > 1 and var count
-                    ? Crew.FindFailures(levels, count)
-                    : levels.FindAll(scene => !Examine(arena, scene, result));
+            var failed = result.GetValue(jobs) is > 1 and var count
+                ? Crew.FindFailures(levels, count)
+                : levels.FindAll(scene => !Examine(arena, scene, result));
             Console.WriteLine(failed.Count == 0 ? "The playtest holds." : $"It fails on {string.Join(", ", failed)}.");
             return failed.Count == 0;
         }
@@ -90,7 +89,7 @@ public sealed class PlaytestTool : ITool
     {
         if (!Scene.CanLoad(scene))
         {
-            Console.WriteLine($"{scene,-16}FAILS: it has no scene");
+            Console.WriteLine($"{scene, -16}FAILS: it has no scene");
             return false;
         }
 

@@ -23,7 +23,7 @@ public sealed record Row(Trial Trial, string Player, IReadOnlyList<Outcome> Outc
         foreach (var (index, wave) in outcome.Waves.Index())
         {
             yield return Invariant(
-                $"    {index + 1,4}  {Clock(wave.Start),6}  {wave.Income,11}  {wave.Life,10:0}  {wave.Nearest,7:0.0}  {wave.LivesLost,10}"
+                $"    {index + 1, 4}  {Clock(wave.Start), 6}  {wave.Income, 11}  {wave.Life, 10:0}  {wave.Nearest, 7:0.0}  {wave.LivesLost, 10}"
             );
         }
 
@@ -44,10 +44,12 @@ public sealed record Row(Trial Trial, string Player, IReadOnlyList<Outcome> Outc
         ) + (Fault is null ? "" : $"  FAILS: {Fault}");
 
     private static string Line(params string[] cells) =>
-        $"{cells[0],-16}{cells[1],-8}{cells[2],-19}{cells[3],4}{cells[4],7}{cells[5],7}{cells[6],9}{cells[7],8}";
+        $"{cells[0], -16}{cells[1], -8}{cells[2], -19}{cells[3], 4}{cells[4], 7}{cells[5], 7}{cells[6], 9}{cells[7], 8}";
 
     private static string Clock(float seconds) => $"{(int)seconds / 60}:{(int)seconds % 60:00}";
 
     private string Span(Func<Outcome, int> figure) =>
-        (Outcomes.Min(figure), Outcomes.Max(figure)) is var (least, most) && least < most ? $"{least}-{most}" : $"{most}";
+        (Outcomes.Min(figure), Outcomes.Max(figure)) is var (least, most) && least < most
+            ? $"{least}-{most}"
+            : $"{most}";
 }

@@ -54,14 +54,20 @@ public sealed class PlanSearch(Arena arena, Trial trial)
                 return plan with { CallAt = dice.Pick(Calls) };
         }
 
-        return plan with { Orders = orders };
+        return plan with
+        {
+            Orders = orders,
+        };
     }
 
     /// <summary>Builds on each of two sites what the plan has on the other.</summary>
     private static List<Order> Exchange(List<Order> orders, int one, int other) =>
         orders.ConvertAll(order =>
             order.Kind == Order.Kinds.Site && (order.Index == one || order.Index == other)
-                ? order with { Index = one + other - order.Index }
+                ? order with
+                {
+                    Index = one + other - order.Index,
+                }
                 : order
         );
 
@@ -73,7 +79,10 @@ public sealed class PlanSearch(Arena arena, Trial trial)
             return;
 
         // A lucky win is not worth keeping, so a plan that wins is judged on every seed.
-        var played = opening with { Orders = [.. first.Bought.Select(purchase => purchase.Order)] };
+        var played = opening with
+        {
+            Orders = [.. first.Bought.Select(purchase => purchase.Order)],
+        };
         style = new Style { Plan = played, Advisor = new Advisor(survey, new Taste()) };
         Outcome[] outcomes =
         [
