@@ -73,7 +73,8 @@ public sealed class CommandLine
         return WrongArguments;
     }
 
-    private static (int, int)? ParseSize(ArgumentResult argument)
+    /// <summary>Reads an argument such as "1280x720".</summary>
+    public static (int, int)? ParseSize(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;
         if (

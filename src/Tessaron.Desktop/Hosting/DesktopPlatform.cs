@@ -1,4 +1,5 @@
 using Tessaron.Engine;
+using Tessaron.Engine.Graphics;
 using Tessaron.Engine.Platform;
 using Tessaron.Engine.Storage;
 using static SDL.SDL3;
@@ -52,6 +53,8 @@ public sealed unsafe class DesktopPlatform : HostPlatform
         get => !SDL_ScreenSaverEnabled();
         set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
+
+    public override void CaptureScreen(string path) => ScreenCapture.Save(path);
 
     // SDL hands the address to the system's opener as one argument, with no shell between.
     public override void Open(Uri address)

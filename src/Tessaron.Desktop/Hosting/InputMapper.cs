@@ -35,6 +35,11 @@ public sealed class InputMapper(InputQueue input)
                 when happening.key.key == SDL_Keycode.SDLK_ESCAPE && !happening.key.repeat:
                 input.Back();
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN
+                when happening.key is { key: >= SDL_Keycode.SDLK_F1 and <= SDL_Keycode.SDLK_F12 }
+                    && !happening.key.repeat:
+                input.PressKey(Key.F1 + (int)(happening.key.key - SDL_Keycode.SDLK_F1));
+                break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN
             or SDL_EventType.SDL_EVENT_FINGER_MOTION
             or SDL_EventType.SDL_EVENT_FINGER_UP

@@ -4,6 +4,8 @@ using Tessaron.Engine;
 using Tessaron.Engine.Assets;
 using Tessaron.Engine.Scenes;
 using Tessaron.Game;
+using Tessaron.Game.Core.Debugging;
+using Tessaron.Game.Player.Profiles;
 
 namespace Tessaron.Desktop.Hosting;
 
@@ -16,6 +18,7 @@ public static class Launcher
     public static int Run(LaunchOptions options)
     {
         Log.Written += Print;
+        ZRKDebug.Reported += PrintGameError;
         try
         {
             Play(options);
@@ -67,6 +70,16 @@ public static class Launcher
         {
             throw new StartupException(exception.Message);
         }
+    }
+
+    // The rest of the game's own log is for "log.txt", and so is a first launch's lack of saves.
+    private static void PrintGameError(ZRKDebug.ZRKLogType type, string text)
+    {
+        if (
+            type >= ZRKDebug.ZRKLogType.Assert
+            && !text.Contains(ProfileManager.DEFAULT_PROFILE_MSG, StringComparison.Ordinal)
+        )
+            Print(ZRKDebug.ConvertToLogType(type), text, "");
     }
 
     private static void Print(LogLevel level, string text, string trace) =>

@@ -29,6 +29,9 @@ public sealed class Gallery : IDisposable
     /// <summary>How long a scene runs before its picture is taken.</summary>
     public float Seconds { get; init; }
 
+    /// <summary>The language of the game's screens.</summary>
+    public required string Language { get; init; }
+
     public int SavedCount { get; private set; }
 
     /// <summary>Whether a name such as "Models/Mobs/Goblin" was asked for: by all of it, by one piece of it, or with * and ?.</summary>

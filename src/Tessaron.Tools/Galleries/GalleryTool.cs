@@ -2,6 +2,7 @@ using System.CommandLine;
 using Tessaron.Desktop.Hosting;
 using Tessaron.Engine;
 using Tessaron.Game;
+using Tessaron.Game.Core.Localization;
 using Tessaron.Tools.Content;
 
 namespace Tessaron.Tools.Galleries;
@@ -13,7 +14,7 @@ public sealed class GalleryTool : ITool
 
     private readonly Option<string[]> only = new("--only")
     {
-        Description = "Names, folders or patterns of what to draw: Goblin, Mobs, 'Goblin*', Scenes/Map.",
+        Description = "Names, folders or patterns of what to draw: Goblin, Mobs, 'Goblin*', Screens/Battle.",
         AllowMultipleArgumentsPerToken = true,
     };
 
@@ -25,6 +26,19 @@ public sealed class GalleryTool : ITool
         DefaultValueFactory = _ => 2,
     };
 
+    private readonly Option<(int, int)?> size = new("--size")
+    {
+        HelpName = "WxH",
+        Description = "The size of the screen. [default: 1280x720]",
+        CustomParser = CommandLine.ParseSize,
+    };
+
+    private readonly Option<string> language = new("--language")
+    {
+        Description = "The language of the game's screens.",
+        DefaultValueFactory = _ => LanguageManager.DEFAULT_LANGUAGE_NAME,
+    };
+
     public Command Describe()
     {
         var command = new Command("gallery", "Draws the game's content to PNG files.")
@@ -33,6 +47,8 @@ public sealed class GalleryTool : ITool
             only,
             content,
             seconds,
+            size,
+            language,
         };
         command.SetAction(Run);
         return command;
@@ -47,16 +63,19 @@ public sealed class GalleryTool : ITool
             if (level >= LogLevel.Error && faults.Add(text))
                 Console.Error.WriteLine($"{text}\n{trace}".TrimEnd());
         };
-        ContentTool.Build(furtherFolders).ForEach(fault => Log.Error(fault.Message));
+        if (!ContentTool.BuildApart(furtherFolders))
+            Log.Error("The content has faults.");
 
         // Scenes may save, and must not touch the player's own data.
         var data = Directory.CreateTempSubdirectory("tessaron-gallery-");
         try
         {
             var options = TessaronGame.Options(furtherFolders) with { DataDirectory = data.FullName };
+            options = options with { ScreenSize = result.GetValue(size) ?? options.ScreenSize };
             using var gallery = new Gallery(result.GetRequiredValue(folder), result.GetValue(only) ?? [], options)
             {
                 Seconds = result.GetValue(seconds),
+                Language = result.GetRequiredValue(language),
             };
             foreach (var subject in Implementations.Of<ISubject>())
                 subject.Exhibit(gallery);

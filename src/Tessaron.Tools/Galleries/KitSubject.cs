@@ -15,8 +15,11 @@ public sealed class KitSubject : ISubject
     public void Exhibit(Gallery gallery)
     {
         var sprites = Atlas.Main.Files.Concat(Resources.List<Picture>("Localization/Flags/"));
+        var parts = Resources
+            .List<Template>("Templates/UI/Parts/")
+            .Where(file => !Resources.Load<Outline>(file).IsAbstract);
         ShowSheets(gallery, "Kit/Sprites", sprites, columns: 10, rows: 6, AddPicture);
-        ShowSheets(gallery, "Kit/Parts", Resources.List<Template>("Templates/UI/Parts/"), columns: 5, rows: 4, AddPart);
+        ShowSheets(gallery, "Kit/Parts", parts, columns: 5, rows: 4, AddPart);
         foreach (var file in Resources.List<Template>(Samples).Where(file => file.Path != Easel))
             Show(gallery, "Kit/" + file.Name, grid => Resources.Load<Template>(file).Instantiate(grid.Transform));
     }

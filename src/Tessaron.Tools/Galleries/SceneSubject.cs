@@ -1,6 +1,8 @@
 using Tessaron.Engine.Assets;
 using Tessaron.Engine.Scenes;
 using Tessaron.Engine.Templates;
+using Tessaron.Game;
+using Tessaron.Game.Core.Flow;
 
 namespace Tessaron.Tools.Galleries;
 
@@ -9,11 +11,19 @@ public sealed class SceneSubject : ISubject
 {
     private const string Folder = "Scenes/";
 
+    // These show nothing by themselves, and set off the game's flow.
+    private static readonly string[] FlowScenes =
+    [
+        TessaronGame.FirstScene,
+        GameManager.MAIN_MENU_SCENE_NAME,
+        GameManager.LOADING_SCENE_NAME,
+    ];
+
     public void Exhibit(Gallery gallery)
     {
         foreach (var file in Resources.List<SceneAsset>(Folder).Where(file => gallery.Wants(file.Path)))
         {
-            if (Resources.Load<Outline>(file).IsAbstract)
+            if (Resources.Load<Outline>(file).IsAbstract || FlowScenes.Contains(file.Name))
                 continue;
 
             // A load in the background waits for whatever the scene builds on other threads.

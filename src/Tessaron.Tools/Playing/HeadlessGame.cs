@@ -29,6 +29,13 @@ public sealed partial class HeadlessGame : IDisposable
         StartWatching();
     }
 
+    /// <summary>Takes charge of a run that a host has started.</summary>
+    public HeadlessGame(Runtime runtime)
+    {
+        Runtime = runtime;
+        StartWatching();
+    }
+
     public Runtime Runtime { get; }
 
     /// <summary>The real time that each frame takes.</summary>

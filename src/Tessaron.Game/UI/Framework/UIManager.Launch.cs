@@ -57,6 +57,8 @@ public sealed partial class UIManager
 
     protected override void OnSceneLoaded()
     {
+        // A run that began in a level is past its launch by the time it first comes to the map.
+        showPreloaderFirst &= Scene.Name != GameManager.LOADING_SCENE_NAME;
         if (Registered == this)
             ShowPanels();
     }

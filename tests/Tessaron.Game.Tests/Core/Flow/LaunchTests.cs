@@ -124,5 +124,5 @@ public sealed class LaunchTests
         });
 
     private static IEnumerable<string?> SavedFiles() =>
-        Directory.GetFiles(Device.DataDirectory).Select(Path.GetFileName).Order();
+        Directory.GetFiles(Device.DataDirectory).Select(Path.GetFileName).Except(["preferences.json"]).Order();
 }

@@ -41,7 +41,7 @@ public sealed class SceneFlowTests
                 (false, false, false),
                 (GameManager.IsLoadingLevel, GameManager.IsLoadingMainMenu, GameManager.IsLevelStarted)
             );
-            // MENUS: Assert.True(UIManager.GetPanel<UIMapPanel>()!.IsShown);
+            Assert.True(UIManager.GetPanel<UIMapPanel>()!.IsShown);
             Assert.Single(Scene.FindAll<GameManager>());
         });
 
