@@ -9,24 +9,27 @@ namespace Tessaron.Tools.Pictures;
 public sealed class PosterStep : PictureStep
 {
     private const float ActingSeconds = 2;
+    private const float CueSeconds = 0.16f;
     private static readonly SKSizeI Size = new(1920, 1080);
 
     protected override IEnumerable<Order> Orders(ContentBuild build, Studio studio)
     {
-        AssetFile[] cast = [.. build.Sources("Models/", ".model"), .. build.Sources("Posters/", ".ground")];
+        AssetFile[] cast = [.. build.Sources("Models/", ".model"), .. build.Sources("Posters/Parts/", ".template")];
         return build
             .Sources("Posters/", ".template")
             .Where(poster => int.TryParse(poster.Name, out _))
             .Select(poster => new Order(
                 $"{ResourcesManager.RESOURCES_LOADING_TEXTURES_PATH}/{poster.Name}",
-                [poster, .. cast],
+                [.. build.Sources($"{poster.Path}.", ".ground"), poster, .. cast],
                 () => Draw(studio, poster)
             ));
     }
 
     private static SKBitmap Draw(Studio studio, AssetFile poster)
     {
-        studio.Build(poster.Path);
-        return studio.Shoot(Size, ActingSeconds);
+        var set = studio.Build(poster.Path);
+        studio.Run(ActingSeconds);
+        set.Transform.Find("Cue")?.Owner.SetActive(true);
+        return studio.Shoot(Size, CueSeconds);
     }
 }

@@ -50,6 +50,12 @@ public sealed class Studio : IDisposable
         return Resources.Require<Template>(template, new SourceLine(template, 1)).Instantiate();
     }
 
+    public void Run(float seconds)
+    {
+        for (var time = 0f; time < seconds; time += Time.StepLength)
+            runtime.Advance(Time.StepLength);
+    }
+
     /// <summary>Takes the picture after some seconds, in which smoke rises and actors move.</summary>
     public SKBitmap Shoot(SKSizeI size, float seconds)
     {
@@ -57,9 +63,7 @@ public sealed class Studio : IDisposable
             throw new InvalidOperationException("No set has been built.");
 
         runtime.ScreenSize = (size.Width, size.Height);
-        for (var time = 0f; time < seconds; time += Time.StepLength)
-            runtime.Advance(Time.StepLength);
-
+        Run(seconds);
         context.Resize(size.Width, size.Height);
         renderer.Draw(size.Width, size.Height, context.Framebuffer);
         return context.Capture();
