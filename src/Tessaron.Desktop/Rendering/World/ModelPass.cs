@@ -48,7 +48,7 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
         foreach (var renderer in inView)
         {
             var (source, region) = (renderer.Model!, frame.Lighting.Palette);
-            var detail = isCrowded && source.Stance.HasOutline ? Detail.Crowd : Detail.Battle;
+            var detail = isCrowded && source.Stance.HasOutline ? Detail.Crowd : renderer.Detail;
             var mesh = waitsForMeshes
                 ? source.GetMesh(detail, region, repaint: renderer.Repaint)
                 : source.RequestMesh(detail, region, renderer.Repaint);

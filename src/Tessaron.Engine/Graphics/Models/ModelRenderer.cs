@@ -18,6 +18,9 @@ public sealed partial class ModelRenderer : Renderer
 
     public Model? Model { get; set; }
 
+    /// <summary>How finely the model is built, outside a crowd.</summary>
+    public Detail Detail { get; set; } = Detail.Battle;
+
     /// <summary>Colours that replace the model's own.</summary>
     public Palette? Repaint { get; set; }
 

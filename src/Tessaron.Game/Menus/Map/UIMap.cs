@@ -8,9 +8,7 @@ public sealed class UIMap : CachedComponent
     /// <summary>The parent of the level buttons, which stands at the picture's bottom left corner.</summary>
     public required SceneObject buttons;
 
-    private readonly List<UILevelButton> levelButtonsList = [];
-    private readonly Stack<UILevelButton> levelButtonsPool = [];
-    private Template? buttonTemplate;
+    private readonly WidgetList<UILevelButton> levelButtons = new();
     private bool isButtonsEnabled = true;
 
     public RegionTypes Region { get; private set; }
@@ -33,12 +31,11 @@ public sealed class UIMap : CachedComponent
 
             button.SetLevel(level);
             button.Enable();
-            levelButtonsList.Add(button);
         }
     }
 
     public UILevelButton? GetLevelButton(LevelInfo aLevelInfo) =>
-        levelButtonsList.Find(button => aLevelInfo.IsEqualTo(button.LevelInfo));
+        levelButtons.Shown.FirstOrDefault(button => aLevelInfo.IsEqualTo(button.LevelInfo));
 
     /// <summary>Where a level's button stands in the strip; zero for a level of another page.</summary>
     public Vector3 GetLevelButtonPosition(LevelInfo aLevelInfo) =>
@@ -53,40 +50,26 @@ public sealed class UIMap : CachedComponent
     public void EnableButtons()
     {
         if (!isButtonsEnabled)
-            levelButtonsList.ForEach(static button => button.Enable());
+            ForEachButton(static button => button.Enable());
         isButtonsEnabled = true;
     }
 
     public void DisableButtons()
     {
         if (isButtonsEnabled)
-            levelButtonsList.ForEach(static button => button.Disable());
+            ForEachButton(static button => button.Disable());
         isButtonsEnabled = false;
     }
 
-    public void ShowButtons() => levelButtonsList.ForEach(static button => button.Show());
+    public void ShowButtons() => ForEachButton(static button => button.Show());
 
-    public void HideButtons() => levelButtonsList.ForEach(static button => button.Hide());
+    public void HideButtons() => ForEachButton(static button => button.Hide());
 
-    public void RefreshButtons() => levelButtonsList.ForEach(static button => button.Refresh());
+    public void RefreshButtons() => ForEachButton(static button => button.Refresh());
 
-    public UILevelButton? GetOrCreateLevelButton()
-    {
-        // A page that is made under a hidden map has not woken yet, so the template is fetched here.
-        buttonTemplate ??= ResourcesManager.GetUiTemplates(nameof(UILevelButton));
-        if (!levelButtonsPool.TryPop(out var button))
-            return buttonTemplate?.Instantiate(buttons.Transform).GetComponent<UILevelButton>();
+    public UILevelButton? GetOrCreateLevelButton() => levelButtons.Add(nameof(UILevelButton), buttons.Transform);
 
-        button.Show();
-        return button;
-    }
-
-    public void ClearButtons()
-    {
-        HideButtons();
-        levelButtonsList.ForEach(levelButtonsPool.Push);
-        levelButtonsList.Clear();
-    }
+    public void ClearButtons() => levelButtons.Clear();
 
     public void Show() => Owner.SetActive(true);
 
@@ -96,5 +79,11 @@ public sealed class UIMap : CachedComponent
     {
         if (texture.Picture is { } picture)
             Resources.Release(picture);
+    }
+
+    private void ForEachButton(Action<UILevelButton> action)
+    {
+        foreach (var button in levelButtons.Shown)
+            action(button);
     }
 }

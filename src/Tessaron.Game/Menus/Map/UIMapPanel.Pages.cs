@@ -2,8 +2,7 @@ namespace Tessaron.Game.Menus.Map;
 
 public sealed partial class UIMapPanel
 {
-    private readonly List<UIMap> mapsList = [];
-    private readonly Stack<UIMap> mapsPool = [];
+    private readonly WidgetList<UIMap> maps = new();
 
     /// <summary>Makes a page for every package of the catalogue.</summary>
     public void GenerateMaps()
@@ -19,7 +18,6 @@ public sealed partial class UIMapPanel
                 // The table goes by name, so the name is what puts the page in its place.
                 map.Owner.Name = FormattableString.Invariant($"{index + 1}{region}{package:00}");
                 map.Init(region, package);
-                mapsList.Add(map);
             }
         }
         RepositionTable();
@@ -28,7 +26,7 @@ public sealed partial class UIMapPanel
     /// <summary>Brings the level buttons up to date, and marks the levels that friends have reached.</summary>
     public void RefreshMaps()
     {
-        foreach (var map in mapsList)
+        foreach (var map in maps.Shown)
             map.RefreshButtons();
 
         foreach (var friend in ParseManager.FriendsOnMap)
@@ -41,25 +39,10 @@ public sealed partial class UIMapPanel
 
     public void RepositionTable() => table.Reposition();
 
-    public void ClearMaps()
-    {
-        foreach (var map in mapsList)
-        {
-            map.Hide();
-            mapsPool.Push(map);
-        }
-        mapsList.Clear();
-    }
+    public void ClearMaps() => maps.Clear();
 
-    public UIMap? GetMap()
-    {
-        if (!mapsPool.TryPop(out var map))
-            return UITemplates.Create<UIMap>(nameof(UIMap), table.Transform);
-
-        map.Show();
-        return map;
-    }
+    public UIMap? GetMap() => maps.Add(nameof(UIMap), table.Transform);
 
     private UIMap? PageOf(LevelInfo level) =>
-        mapsList.Find(map => map.Region == level.Region && map.Package == level.Package);
+        maps.Shown.FirstOrDefault(map => map.Region == level.Region && map.Package == level.Package);
 }

@@ -47,7 +47,7 @@ public sealed partial class UIMapPanel
             return;
 
         lastButtonsUpdateMapPosition = CurrentMapPosition;
-        foreach (var map in mapsList)
+        foreach (var map in maps.Shown)
         {
             if (map.IsVisible(this))
                 map.ShowButtons();
@@ -68,14 +68,14 @@ public sealed partial class UIMapPanel
     public void DisableMapsButtons()
     {
         isMapsButtonsEnabled = false;
-        foreach (var map in mapsList)
+        foreach (var map in maps.Shown)
             map.DisableButtons();
     }
 
     public void EnableMapsButtons()
     {
         isMapsButtonsEnabled = true;
-        foreach (var map in mapsList)
+        foreach (var map in maps.Shown)
             map.EnableButtons();
     }
 }
