@@ -23,6 +23,7 @@ dotnet csharpier check .
 dotnet build Tessaron.slnx --configuration Release --verbosity quiet --nologo -clp:NoSummary
 tools="dotnet artifacts/bin/Tessaron.Tools/release/Tessaron.Tools.dll"
 $tools check
+$tools playtest --once
 $tools content tests/Fixtures
 
 status=0

@@ -6,7 +6,7 @@ using Tessaron.Game.Core.Flow;
 
 namespace Tessaron.Tools.Galleries;
 
-/// <summary>Every scene, as the screen shows it after it has run for a while.</summary>
+/// <summary>Every scene, as the screen shows it after it has run for a while, and a chart of each level.</summary>
 public sealed class SceneSubject : ISubject
 {
     private const string Folder = "Scenes/";
@@ -37,6 +37,9 @@ public sealed class SceneSubject : ISubject
             gallery.Run(gallery.Seconds);
             using var picture = gallery.Capture();
             gallery.Save(file.Path, picture);
+            using var chart = LevelChart.Draw(file.Name, picture);
+            if (chart is not null)
+                gallery.Save($"Charts/{file.Name}", chart.Bitmap);
         }
     }
 }

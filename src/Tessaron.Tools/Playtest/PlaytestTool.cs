@@ -50,7 +50,7 @@ public sealed class PlaytestTool : ITool
     {
         var own = result.GetValue(share);
         if (own is null)
-            ContentTool.Build([]).ForEach(fault => Console.Error.WriteLine(fault.Message));
+            ContentTool.BuildApart([]);
 
         try
         {
