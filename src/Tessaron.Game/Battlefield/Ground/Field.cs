@@ -11,6 +11,7 @@ public sealed partial class Field : Component
     public required Transform level_temp_transform;
     public required Transform level_props_transform;
     public TexturesAtlas? atlas;
+    public Transform? _field_transform;
 
     private List<Block> ActiveBlocks => level_geometry_transform.Owner.GetComponentsInChildren<Block>();
 
@@ -53,6 +54,7 @@ public sealed partial class Field : Component
         if (Scene.Find<Location>() is { } location)
             (Config.FIELD_SIZE_X, Config.FIELD_SIZE_Z) = (location.width, location.height);
         ResizeCollider();
+        _field_transform = Transform;
         SetTool(SelectionToolName);
 
         atlas?.ReadAtlasCoords();
