@@ -42,7 +42,9 @@ public sealed class MapCheck : IContentCheck
         var page = Array.IndexOf(RegionManager.GetPackages(level.Region), level.Package);
         var button = (level.MapPosition - new Vector2(0, pageSize.Y / 2)) / pageSize.X + new Vector2(page, 0);
         var reach = Tolerance / MapLand.PageSquares;
-        return Trail(land).Any(place => Vector2.Distance(land.Project(place), button) <= reach) ? null : $"The button of {level.Scene} is off the map's trail.";
+        return Trail(land).Any(place => Vector2.Distance(land.Project(place), button) <= reach)
+            ? null
+            : $"The button of {level.Scene} is off the map's trail.";
     }
 
     private static IEnumerable<Vector2> Trail(MapLand land)
