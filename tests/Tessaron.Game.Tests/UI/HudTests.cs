@@ -6,7 +6,7 @@ public sealed class HudTests
     public void TheCountersFollowTheBattleAndAnEarlyCallPaysItsBonus() =>
         Fresh.Run(() =>
             Skirmish.Run(
-                "bonus 40\nwin survive 125.9\n" + Skirmish.Goblins + "wave after 60 endless\nfrom in 1 Goblin\n",
+                "bonus 40\nwin survive 125.9\nwave\nfrom in 1 Goblin\nwave after 60 endless\nfrom in 1 Goblin\n",
                 game =>
                 {
                     var hud = game.Hud;
@@ -30,7 +30,7 @@ public sealed class HudTests
         Fresh.Run(() =>
             Skirmish.Run(game =>
             {
-                var offer = Monetization.goldItem;
+                var offer = Monetization.GoldItem;
                 Monetization.ReduceGems(Monetization.TotalGems - offer.cost);
                 game.Click(game.Hud.buttonBuyGold!);
 
@@ -111,7 +111,7 @@ public sealed class HudTests
     public void NewMobsQueueForTheColumnAndEachCardHoldsTheBattle() =>
         Fresh.Run(() =>
             Skirmish.Run(
-                "wave\nfrom in 2 Goblin 1 Bat 1 WillOWisp 1 Lich every 0.2\n",
+                "win waves\nwave\nfrom in 2 Goblin 1 Bat 1 WillOWisp 1 Lich every 0.2\n",
                 game =>
                 {
                     game.CallWave();

@@ -5,9 +5,9 @@ namespace Tessaron.Game.Tests.UI;
 /// <summary>A fixture level that is played through touches, in the place of the campaign's last, where all is unlocked.</summary>
 public static class Skirmish
 {
-    public const string Goblins = "wave\nfrom in 1 Goblin\nwave after 60\nfrom in 1 Goblin\n";
+    public const string Goblins = "win waves\nwave\nfrom in 1 Goblin\nwave after 60\nfrom in 1 Goblin\n";
 
-    private const string Ground = "gold 1000 1000 1000\nlives 20\nsite 6,4 9,4 12,4\nwin waves\n";
+    private const string Ground = "gold 1000 1000 1000\nlives 20\nsite 6,4 9,4 12,4\n";
 
     public static void Run(Action<HeadlessGame> play) => Run(Goblins, play);
 

@@ -61,6 +61,8 @@ public sealed partial class GameManager
         if (IsLevelStarted || IsLoadingLevel)
             return;
 
+        // The skill bar keeps only the skills that the profile has as it comes up.
+        ProfileManager.CurrentProfile?.UpdateAsLastPlayedLevel();
         UIManager.ShowHudPanels();
         Instance.OnLevelStarted();
     }

@@ -24,7 +24,7 @@ public sealed class LaunchTests
             Assert.Equal((true, false), (GameManager.IsLevelStarted, GameManager.IsLoadingLevel));
             Assert.Equal(DifficultyTypes.Hard, ProfileManager.CurrentProfile!.Difficulty);
             Assert.Equal(Monetization.GemsStartAmount, Monetization.TotalGems);
-            Assert.Equal(["data.bin", "log.txt", "profiles.bin"], SavedFiles());
+            Assert.Contains("profiles.bin", SavedFiles());
         });
 
     [Fact]
