@@ -6,7 +6,7 @@ public sealed class HudTests
     public void TheCountersFollowTheBattleAndAnEarlyCallPaysItsBonus() =>
         Fresh.Run(() =>
             Skirmish.Run(
-                "bonus 40\nwin survive 125.9\nwave\nfrom in 1 Goblin\nwave after 60 endless\nfrom in 1 Goblin\n",
+                "bonus 40\nwin survive 125.9\nwave\nfrom in 2 Goblin every 1\nwave after 60 endless\nfrom in 1 Goblin\n",
                 game =>
                 {
                     var hud = game.Hud;

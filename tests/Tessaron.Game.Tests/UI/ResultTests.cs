@@ -19,7 +19,7 @@ public sealed class ResultTests
         );
 
     [Fact]
-    public void WithNoGemsTheShopOpensAndGivesTheScreenBack() =>
+    public void WithNoGemsNothingLoadsAndWhatOpensGivesTheScreenBack() =>
         Fresh.Run(() =>
             Skirmish.Run(
                 Skirmish.Goblins,
@@ -31,8 +31,8 @@ public sealed class ResultTests
                     foreach (var button in (Button[])[win.buttonContinue, win.buttonRestart, win.buttonUpgrades])
                     {
                         game.Click(button);
-                        Assert.Equal(button != win.buttonUpgrades, UIManager.IsShown(UIPanelType.UIGemsShopPanel));
                         game.Seconds(1);
+                        Assert.NotEqual(win.buttonMap.Owner, UiStage.ObjectAt(UiStage.PixelOf(win.buttonMap.Owner)));
                         game.PressBack();
                         Assert.Equal((true, 0, false), (win.IsShown, Time.Scale, GameManager.IsLoadingLevel));
                     }

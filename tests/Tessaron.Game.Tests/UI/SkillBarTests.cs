@@ -19,7 +19,7 @@ public sealed class SkillBarTests
                 game.Cast(SkillTypes.FrostNova, mob.Transform.Position);
                 game.RunUntil(() => mob.IsFrozen);
                 game.Cast(SkillTypes.FlameStrike, mob.Transform.Position);
-                game.RunUntil(() => mob.HealthPercentage < 0.5f);
+                game.RunUntil(() => game.Level.mobList.Count == 0, limit: 2.5f);
                 game.Cast(SkillTypes.Mine, OnTheRoad);
                 Assert.Equal(1, Skirmish.Count<Mine>());
                 game.Cast(SkillTypes.SwapPosition, tower.Transform.Position, game.Sites[2].Transform.Position);
