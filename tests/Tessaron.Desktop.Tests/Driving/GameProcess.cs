@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Tessaron.Desktop.Tests.Driving;
 
-/// <summary>The real program, running with a data folder of its own and with its sound going to a file.</summary>
+/// <summary>The real program, running with a data folder of its own unless it is given one, and with its sound going to a file.</summary>
 public sealed class GameProcess : IDisposable
 {
     private readonly TempFolder folder = new();
@@ -13,7 +13,8 @@ public sealed class GameProcess : IDisposable
     public GameProcess(VirtualDisplay? display, params string[] arguments)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Tessaron.Desktop.dll");
-        var start = Command.Describe(display?.Name, "dotnet", [program, "--data-dir", DataDirectory, .. arguments]);
+        string[] ownData = arguments.Contains("--data-dir") ? [] : ["--data-dir", DataDirectory];
+        var start = Command.Describe(display?.Name, "dotnet", [program, .. ownData, .. arguments]);
         start.Environment["SDL_AUDIO_DRIVER"] = "disk";
         start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = SoundFile;
         start.Environment["SDL_LOGGING"] = "quiet";

@@ -51,14 +51,17 @@ public sealed class HudTests
                 [
                     (() => game.Click(game.Hud.buttonPause), () => game.Click(pause.buttonClose)),
                     (game.PressBack, game.PressBack),
-                    (() => game.Runtime.SetInBackground(true), () =>
-                    {
-                        game.Runtime.SetInBackground(false);
-                        game.Click(pause.buttonInfo);
-                        Assert.Equal((false, 0), (pause.IsShown, Time.Scale));
-                        game.PressBack();
-                        game.PressBack();
-                    }),
+                    (
+                        () => game.Runtime.SetInBackground(true),
+                        () =>
+                        {
+                            game.Runtime.SetInBackground(false);
+                            game.Click(pause.buttonInfo);
+                            Assert.Equal((false, 0), (pause.IsShown, Time.Scale));
+                            game.PressBack();
+                            game.PressBack();
+                        }
+                    ),
                 ];
 
                 foreach (var (hold, resume) in ways)
@@ -116,13 +119,22 @@ public sealed class HudTests
                 {
                     game.CallWave();
                     game.Seconds(3);
-                    Assert.Equal([MobTypes.Goblin, MobTypes.Bat, MobTypes.WillOWisp], Column().Select(tip => tip.MobType));
+                    Assert.Equal(
+                        [MobTypes.Goblin, MobTypes.Bat, MobTypes.WillOWisp],
+                        Column().Select(tip => tip.MobType)
+                    );
 
                     game.Click(Column()[2]);
                     game.Seconds(1);
                     var dialog = Scene.Find<UIMobTipDialog>()!;
-                    Assert.Equal(["100", "1", "Unarmoured", "0", "10"], dialog.mobInfo.attributesBox.Lines.Select(line => line.Value));
-                    Assert.Equal(LanguageManager.GetText("MobAbilities", "Flying"), dialog.mobInfo.abilitiesBox.Lines[0].Text);
+                    Assert.Equal(
+                        ["100", "1", "Unarmoured", "0", "10"],
+                        dialog.mobInfo.attributesBox.Lines.Select(line => line.Value)
+                    );
+                    Assert.Equal(
+                        LanguageManager.GetText("MobAbilities", "Flying"),
+                        dialog.mobInfo.abilitiesBox.Lines[0].Text
+                    );
                     Assert.True(GameManager.IsGamePaused);
 
                     game.Click(dialog.buttonContinue);

@@ -33,7 +33,9 @@ public sealed class LayoutTests
                     }
                     game.PressBack();
 
-                    foreach (var show in (Action[])[game.Hud.OnPause, GameManager.LoseGame, () => GameManager.WinGame(20, 3)])
+                    foreach (
+                        var show in (Action[])[game.Hud.OnPause, GameManager.LoseGame, () => GameManager.WinGame(20, 3)]
+                    )
                     {
                         game.Seconds(1);
                         show();

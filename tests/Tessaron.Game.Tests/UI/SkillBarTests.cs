@@ -36,7 +36,9 @@ public sealed class SkillBarTests
             Skirmish.Run(game =>
             {
                 var button = game.Panel<UISkillsPanel>().GetSkillButton(SkillTypes.Mine)!;
-                Monetization.ReduceGems(Monetization.TotalGems - Monetization.GetSkillCooldownResetCost(SkillTypes.Mine));
+                Monetization.ReduceGems(
+                    Monetization.TotalGems - Monetization.GetSkillCooldownResetCost(SkillTypes.Mine)
+                );
                 game.CallWave();
 
                 game.Cast(SkillTypes.Mine, OnTheRoad with { Z = 8.5f });
