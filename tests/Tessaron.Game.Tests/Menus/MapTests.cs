@@ -18,6 +18,7 @@ public sealed class MapTests
             Assert.Equal("OpenedLevelButton", next.button.NormalSprite);
             Assert.Equal("ClosedLevelButton", locked.button.NormalSprite);
             Assert.False(map.ButtonOf("VolcanicArea10").Owner.IsActive);
+            Assert.Equal(LanguageManager.GetText("MainMenu", "Swamp"), Scene.Find<UIRegionLabel>()!.label.Text);
 
             // The shipped build has none of these.
             Assert.All(
