@@ -107,14 +107,14 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder)
 
     private static string StampOf(IContentStep step)
     {
-        if (step.CodeFolder is null)
+        if (step.CodeFolders is [])
         {
             Type[] projects = [typeof(Runtime), typeof(TessaronGame), typeof(ContentBuild)];
             return Hash(projects.Select(type => type.Module.ModuleVersionId.ToByteArray()));
         }
 
-        var code = new FolderSource(Path.Combine(ContentFolders.Home, step.CodeFolder));
-        return Hash(code.Files.Order(StringComparer.Ordinal).Select(code.Read));
+        var folders = step.CodeFolders.Select(folder => new FolderSource(Path.Combine(ContentFolders.Home, folder)));
+        return Hash(folders.SelectMany(code => code.Files.Order(StringComparer.Ordinal).Select(code.Read)));
     }
 
     private static string Hash(IEnumerable<byte[]> pieces)

@@ -4,10 +4,10 @@ namespace Tessaron.Tools.Content;
 public interface IContentStep
 {
     /// <summary>
-    /// The folder of the source tree whose code alone decides what the step makes. Slow steps name one; the others are
+    /// The folders of the source tree whose code alone decides what the step makes. Slow steps name them; the others are
     /// run again whenever the game or the tools were rebuilt.
     /// </summary>
-    string? CodeFolder => null;
+    IReadOnlyList<string> CodeFolders => [];
 
     /// <summary>Steps run from the lowest stage up, so that one can use what an earlier one made.</summary>
     int Stage => 0;

@@ -20,7 +20,7 @@ public sealed partial class TypefaceStep : IContentStep
 
     private static string Packages => Path.Combine(ContentFolders.Home, "artifacts", "packages");
 
-    public string CodeFolder => "src/Tessaron.Tools/Content";
+    public IReadOnlyList<string> CodeFolders => ["src/Tessaron.Tools/Content"];
 
     public void Run(ContentBuild build)
     {

@@ -9,7 +9,13 @@ namespace Tessaron.Tools.Pictures;
 /// <summary>A step that renders pictures for the interface from the game's own landscapes and models.</summary>
 public abstract class PictureStep : IContentStep
 {
-    public string? CodeFolder => "src/Tessaron.Tools/Pictures";
+    public IReadOnlyList<string> CodeFolders =>
+        [
+            "src/Tessaron.Tools/Pictures",
+            "src/Tessaron.Engine/Landscapes",
+            "src/Tessaron.Engine/Graphics",
+            "src/Tessaron.Desktop/Rendering",
+        ];
 
     // After the levels, whose grounds are drawn.
     public int Stage => 1;

@@ -11,7 +11,7 @@ public sealed class SoundStep : IContentStep
 {
     private const string Folder = "Audio/";
 
-    public string CodeFolder => "src/Tessaron.Tools/Sound";
+    public IReadOnlyList<string> CodeFolders => ["src/Tessaron.Tools/Sound"];
 
     public void Run(ContentBuild build)
     {
