@@ -17,6 +17,10 @@ public sealed partial class UITutorialDialog : UITutorialWidget
 
     public override TutorialPanelTypes Type => TutorialPanelTypes.UITutorialDialog;
 
+    /// <summary>A picture made for the tutorial, or else the sprite or portrait that the player will meet in battle.</summary>
+    public static Picture? FindPicture(string aName) =>
+        ResourcesManager.GetUiTutorialTexture(aName) ?? Atlas.Main.Find(aName);
+
     public override void Init(TutorialAction? aTutorialAction)
     {
         base.Init(aTutorialAction);
@@ -26,7 +30,7 @@ public sealed partial class UITutorialDialog : UITutorialWidget
         record = dialog;
         LayOut(dialog);
         oldImageTexture = imageTexture.Picture;
-        imageTexture.Picture = ResourcesManager.GetUiTutorialTexture(dialog.imageSpriteName);
+        imageTexture.Picture = FindPicture(dialog.imageSpriteName);
         UpdateText();
     }
 
