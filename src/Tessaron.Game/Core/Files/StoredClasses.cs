@@ -5,7 +5,7 @@ namespace Tessaron.Game.Core.Files;
 
 /// <summary>
 /// The closed table from stored name to type: the game's classes that are marked <c>[Serializable]</c>, and its
-/// enumerations. Reading a file creates nothing else.
+/// enumerations, with the toolkit's one that the tutorial's layouts use. Reading a file creates nothing else.
 /// </summary>
 public static class StoredClasses
 {
@@ -16,6 +16,7 @@ public static class StoredClasses
         .Assembly.GetTypes()
         .Where(type => type.IsEnum || StoredLayout.IsStored(type))
         .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false))
+        .Append(typeof(AnchorSide))
         .ToFrozenDictionary(StoredLayout.NameOf);
 
     public static Type? Find(string storedName) => Table.GetValueOrDefault(storedName);
