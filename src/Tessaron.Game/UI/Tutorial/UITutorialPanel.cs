@@ -83,7 +83,14 @@ public sealed partial class UITutorialPanel : UIBasePanel
         blockScreen.BlockScreen(false);
     }
 
-    public override void OnEscape() => PassEscapeDown();
+    /// <summary>The back key stands for a dialog's Continue, and otherwise belongs to the battle below.</summary>
+    public override void OnEscape()
+    {
+        if (shownTutorialPanelList.OfType<UITutorialDialog>().LastOrDefault() is not { } dialog)
+            PassEscapeDown();
+        else if (dialog.buttonContinue.GetActive())
+            dialog.OnContinue();
+    }
 
     protected override void OnStart()
     {

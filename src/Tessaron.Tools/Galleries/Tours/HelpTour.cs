@@ -19,6 +19,7 @@ public sealed class HelpTour : ITour
 
         UIManager.ShowAboveAll(UIPanelType.UIHelpMobPanel);
         var bestiary = game.Panel<UIHelpMobPanel>();
+        game.Click(bestiary.mobGrid.Buttons[1]);
         tourist.Snap("Bestiary");
         game.Click(bestiary.buttonVolcanicArea);
         game.Click(bestiary.buttonRightPage);

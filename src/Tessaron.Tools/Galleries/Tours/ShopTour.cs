@@ -21,6 +21,7 @@ public sealed class ShopTour : ITour
         shop.AddObject(1, "", 30, 2, "1.99USD", 0, ItemType.IAP_STAR);
         shop.AddObject(2, "", 120, 5, "4.99USD", 20, ItemType.IAP_GEM);
         shop.AddObject(3, "", 260, 10, "9.99USD", 60, ItemType.IAP_GEM);
+        shop.AddAllObjects();
         Snap(shop, "Packs");
 
         var refill = UIManager.GetPanel<UIBuyGemsPanel>()!;

@@ -25,7 +25,6 @@ public sealed class TutorialTour : ITour
         game.PressBack();
         game.Build(game.Sites[0], TowerTypes.ArrowTower1);
         tourist.Snap("Wave", after: 1);
-        game.CallWave();
 
         foreach (var key in GameEventManager.GetGameActionNames(GameActionTypes.ShowDialog))
         {
