@@ -1,6 +1,5 @@
 using Tessaron.Engine.Assets;
 using Tessaron.Engine.Storage;
-using Tessaron.Game.Combat.Skills;
 using Tessaron.Game.Combat.Skills.Catalogue;
 using Tessaron.Game.Combat.Towers.Catalogue;
 using Tessaron.Game.Player.Levels;
@@ -41,7 +40,7 @@ public sealed class TutorialCheck : IContentCheck
     private static bool Has(LevelInfo level, string picture)
     {
         if (Statements.TryGetValue(picture, out var statement))
-            return SourceOf(level)?.ReadLines().Any(line => line.Text.StartsWith(statement, StringComparison.Ordinal)) ?? false;
+            return LevelCompiler.Locate(level.Scene)?.ReadLines().Any(line => line.Text.StartsWith(statement, StringComparison.Ordinal)) ?? false;
         if (Enum.TryParse<TowerTypes>(picture, out var tower))
         {
             TowerTree.DefaultTowerTree.UpdateNodes(level);
@@ -49,6 +48,4 @@ public sealed class TutorialCheck : IContentCheck
         }
         return SkillManager.GetAvailableSkills(level).Any(skill => picture == $"{skill}Skill");
     }
-
-    private static AssetFile? SourceOf(LevelInfo level) => SOURCE;
 }

@@ -15,11 +15,10 @@ public static class LevelChart
     /// <summary>Gives none for a scene that is no level. The scene has to be the loaded one.</summary>
     public static Sheet? Draw(string scene, SKBitmap picture)
     {
-        var name = LevelCompiler.Folder + scene + LevelCompiler.Extension;
-        if (Runtime.Current.Options.Content.FirstOrDefault(source => source.Contains(name)) is not { } content)
+        if (LevelCompiler.Locate(scene) is not { } file)
             return null;
 
-        var level = LevelReader.Read(new AssetFile(content, name), []);
+        var level = LevelReader.Read(file, []);
         var sheet = new Sheet(picture.Width, picture.Height);
         picture.GetPixelSpan().CopyTo(sheet.Bitmap.GetPixelSpan());
         for (var cell = 0; cell < level.Width * level.Height; cell++)

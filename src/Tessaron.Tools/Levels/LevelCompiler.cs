@@ -1,4 +1,5 @@
 using System.Text;
+using Tessaron.Engine;
 using Tessaron.Engine.Assets;
 using Tessaron.Tools.Levels.Checks;
 using Tessaron.Tools.Levels.Output;
@@ -11,6 +12,14 @@ public static class LevelCompiler
 {
     public const string Folder = "Levels/";
     public const string Extension = ".level";
+
+    /// <summary>The file that a level's scene is compiled from, if there is one.</summary>
+    public static AssetFile? Locate(string scene)
+    {
+        var name = Folder + scene + Extension;
+        var content = Runtime.Current.Options.Content.FirstOrDefault(source => source.Contains(name));
+        return content is null ? null : new AssetFile(content, name);
+    }
 
     /// <summary>Gives the files by name; none when the level has faults, which are added to the list in the order of their lines.</summary>
     public static Dictionary<string, byte[]> Compile(AssetFile file, List<ContentException> faults)
