@@ -95,7 +95,7 @@ public sealed class TutorialTests
     [InlineData("Forest11", SkillTypes.SwapPosition)]
     public void ASkillIsAnnouncedAndThenPointedAtWhenThereIsAFoe(string level, SkillTypes skill) =>
         Fresh.Run(
-            static (level, skill) =>
+            () =>
             {
                 using var game = StartAs(level);
                 Assert.Equal($"{skill}", game.Lesson());
@@ -107,9 +107,7 @@ public sealed class TutorialTests
 
                 game.Click(button);
                 Assert.Equal((true, 0), (button.IsActive, PointedAt().Count()));
-            },
-            level,
-            skill
+            }
         );
 
     [Fact]
@@ -141,6 +139,10 @@ public sealed class TutorialTests
             .ReadText()
             .Replace("\"Forest1\"", "\"Elsewhere\"", StringComparison.Ordinal)
             .Replace($"\"{level}\"", "\"Forest1\"", StringComparison.Ordinal);
-        return TestGame.Start((Catalogue, swapped)).Launch("Forest1").AwaitLevel();
+        var game = TestGame.Start((Catalogue, swapped)).PassLevels("Elsewhere").Launch();
+        game.Panel<UIPreloaderPanel>();
+        game.RunUntil(() => !UIManager.HasPanel(UIPanelType.UIPreloaderPanel));
+        GameManager.LoadLevel(RegionManager.GetLevelInfo("Forest1"), showLoadingProgress: true);
+        return game.AwaitLevel();
     }
 }

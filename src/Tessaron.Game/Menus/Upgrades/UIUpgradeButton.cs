@@ -57,8 +57,7 @@ public abstract partial class UIUpgradeButton : CachedComponent
         else
             profile.ExperiencePoints -= price;
 
-        UpgradeLevel = NextUpgradeLevel;
-        Line?.Deliver(profile, PackLevel, UpgradeLevel, price);
+        Line?.Deliver(profile, PackLevel, NextUpgradeLevel, price);
         upgradeList?.Refresh();
     }
 
@@ -66,6 +65,9 @@ public abstract partial class UIUpgradeButton : CachedComponent
     {
         if (Line is null)
             return;
+
+        if (Line.LevelsOf(PackLevel) is { Length: > 0 } levels)
+            (UpgradeLevel, LastUpgradeLevel) = (levels.TakeWhile(Has).Count(), levels.Length);
 
         var profile = ProfileManager.CurrentProfile;
         var isOpen = profile is not null && Line.CanBuy(profile, PackLevel, NextUpgradeLevel);
@@ -88,8 +90,6 @@ public abstract partial class UIUpgradeButton : CachedComponent
             Deselect();
 
         (upgradeList, upgradeInfo, Line, PackLevel) = (list, info, line, packLevel);
-        if (line.LevelsOf(packLevel) is { Length: > 0 } levels)
-            (UpgradeLevel, LastUpgradeLevel) = (levels.TakeWhile(Has).Count(), levels.Length);
         Refresh();
 
         // After a reset or a change of profile the box would go on showing what was bought before.
