@@ -40,7 +40,11 @@ public sealed class TutorialCheck : IContentCheck
     private static bool Has(LevelInfo level, string picture)
     {
         if (Statements.TryGetValue(picture, out var statement))
-            return LevelCompiler.Locate(level.Scene)?.ReadLines().Any(line => line.Text.StartsWith(statement, StringComparison.Ordinal)) ?? false;
+            return LevelCompiler
+                    .Locate(level.Scene)
+                    ?.ReadLines()
+                    .Any(line => line.Text.StartsWith(statement, StringComparison.Ordinal))
+                ?? false;
         if (Enum.TryParse<TowerTypes>(picture, out var tower))
         {
             TowerTree.DefaultTowerTree.UpdateNodes(level);

@@ -14,7 +14,9 @@ public sealed class Battle : IDisposable
     public const string SceneName = "Forest5";
 
     public Battle(params string[] kinds) =>
-        Game = TestGame.Start(FixtureLevel.Catalogue(kinds), ("Properties/constants.xml", "<root><constants/></root>"));
+        Game = TestGame
+            .Start(FixtureLevel.Catalogue(kinds), ("Properties/constants.xml", "<root><constants/></root>"))
+            .SkipTutorial();
 
     public HeadlessGame Game { get; }
     public LevelController Level => GlobalManager.currentLevelController!;

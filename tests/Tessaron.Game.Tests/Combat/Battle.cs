@@ -27,7 +27,7 @@ internal sealed class Battle(HeadlessGame game) : ProvingGround(new Vector3(0, 0
     /// <param name="towers">The elements of the tower catalogue; see <see cref="Tower"/>.</param>
     public static void Fight(string towers, Action<Battle> fight, params IEnumerable<(string, string)> files)
     {
-        using var game = TestGame.Start([.. BattleFiles.With(towers), .. files]);
+        using var game = TestGame.Start([.. BattleFiles.With(towers), .. files]).SkipTutorial();
         fight(new Battle(game));
     }
 

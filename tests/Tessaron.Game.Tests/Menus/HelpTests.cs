@@ -58,7 +58,10 @@ public sealed class HelpTests
             game.Click(guide.buttonCannon);
             game.Click(guide.cannonTowers.GetButton(TowerTypes.CannonTower1)!);
             game.Tap(guide.cannonTowers.GetButton(TowerTypes.ArtilleryTower1)!);
-            Assert.Equal((TowerTypes.CannonTower1, false), (guide.towerInfo.LastShownTowerType, guide.arrowTowers.GetActive()));
+            Assert.Equal(
+                (TowerTypes.CannonTower1, false),
+                (guide.towerInfo.LastShownTowerType, guide.arrowTowers.GetActive())
+            );
 
             ProfileManager.AddProfile(1, new Profile());
             ProfileManager.SelectProfileByIndex(1);

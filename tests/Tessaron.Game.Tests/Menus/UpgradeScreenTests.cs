@@ -85,7 +85,8 @@ public sealed class UpgradeScreenTests
     public void WithoutMonetizationNothingCostsGems() =>
         Fresh.Run(() =>
         {
-            const string Settings = """<settings isTest="false" isMonetizationOn="false" hasBundles="false" hasParseSync="false" />""";
+            const string Settings =
+                """<settings isTest="false" isMonetizationOn="false" hasBundles="false" hasParseSync="false" />""";
             using var game = TestGame.Start(("Build/settings.xml", Settings));
             game.Click(Open(game, stars: 1).buttonSwitch);
             var screen = game.Panel<UIUpgradeSkillPanel>();
@@ -95,7 +96,10 @@ public sealed class UpgradeScreenTests
             game.Click(screen.upgradeInfo.buttonUpgrade);
             Assert.True(Profile.HasSkillUpgrade(SkillTypes.FlameStrike, 1, 1));
             game.Click(screen.buttonReset);
-            Assert.Equal((false, 1, gems), (Profile.HasSkillUpgrades, Profile.ExperiencePoints, Monetization.TotalGems));
+            Assert.Equal(
+                (false, 1, gems),
+                (Profile.HasSkillUpgrades, Profile.ExperiencePoints, Monetization.TotalGems)
+            );
         });
 
     [Fact]
@@ -109,7 +113,11 @@ public sealed class UpgradeScreenTests
                 .. Enum.GetValues<TowerUpgradeTypes>().Select(type => new TowerUpgradeLine(type)),
                 .. Enum.GetValues<SkillTypes>().Select(type => new SkillUpgradeLine(type)),
             ];
-            var upgrades = from line in lines from pack in line.PackLevels from level in line.LevelsOf(pack) select (line, pack, level);
+            var upgrades =
+                from line in lines
+                from pack in line.PackLevels
+                from level in line.LevelsOf(pack)
+                select (line, pack, level);
             foreach (var language in LanguageManager.GetLanguagesNames())
             {
                 MainSettings.Language = language;

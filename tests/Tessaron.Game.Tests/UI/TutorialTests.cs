@@ -94,21 +94,19 @@ public sealed class TutorialTests
     [InlineData("Forest9", SkillTypes.FrostNova)]
     [InlineData("Forest11", SkillTypes.SwapPosition)]
     public void ASkillIsAnnouncedAndThenPointedAtWhenThereIsAFoe(string level, SkillTypes skill) =>
-        Fresh.Run(
-            () =>
-            {
-                using var game = StartAs(level);
-                Assert.Equal($"{skill}", game.Lesson());
-                game.Continue();
-                game.CallWave();
-                game.AwaitLesson($"Cast{skill}");
-                var button = game.Panel<UISkillsPanel>().GetSkillButton(skill)!;
-                Assert.Equal([button.Owner.Name], PointedAt());
+        Fresh.Run(() =>
+        {
+            using var game = StartAs(level);
+            Assert.Equal($"{skill}", game.Lesson());
+            game.Continue();
+            game.CallWave();
+            game.AwaitLesson($"Cast{skill}");
+            var button = game.Panel<UISkillsPanel>().GetSkillButton(skill)!;
+            Assert.Equal([button.Owner.Name], PointedAt());
 
-                game.Click(button);
-                Assert.Equal((true, 0), (button.IsActive, PointedAt().Count()));
-            }
-        );
+            game.Click(button);
+            Assert.Equal((true, 0), (button.IsActive, PointedAt().Count()));
+        });
 
     [Fact]
     public void QueuedWindowsTakeTurnsOnGameTime() =>
