@@ -10,6 +10,9 @@ public static class AppList
     public static string ActivePlatform =>
         Device.Kind == PlatformKind.IPhone ? "ios" : Device.Kind.ToString().ToLowerInvariant();
 
+    public static bool HasAvailableApp =>
+        Read(PromotionManager.OURAPPS_FILE_PATH)?.Exists(app => app.IsAvailable(ActivePlatform)) ?? false;
+
     /// <summary>The parameters of every line, or of those that contain a text; none when there is no such file.</summary>
     public static List<Dictionary<string, string>>? Read(string filePath, string containing = "")
     {

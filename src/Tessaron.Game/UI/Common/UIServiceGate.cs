@@ -17,7 +17,7 @@ public sealed class UIServiceGate : Component
         {
             Service.SocialNetwork => Build.HasParseSync,
             Service.RewardedVideo => SponsorPayManager.HasBackEnd,
-            _ => PromotionManager.Instance.AvailableCount > 0,
+            _ => AppList.HasAvailableApp,
         };
 
     protected override void OnEnable() => Owner.SetActive(IsPresent);
