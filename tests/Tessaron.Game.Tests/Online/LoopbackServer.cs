@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -72,7 +73,7 @@ internal sealed class LoopbackServer : IDisposable
         while (await reader.ReadLineAsync() is { Length: > 0 } header)
         {
             if (header.Split(": ") is ["Content-Length", var length])
-                body = new char[int.Parse(length)];
+                body = new char[int.Parse(length, CultureInfo.InvariantCulture)];
         }
         if (body.Length > 0)
             await reader.ReadBlockAsync(body);

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Tessaron.Game.Tests.Online;
 
 /// <summary>The video rewards' back end, played by a real server.</summary>

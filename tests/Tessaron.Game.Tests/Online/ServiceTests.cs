@@ -14,7 +14,7 @@ public sealed class ServiceTests
             game.Frames();
 
             Assert.Equal(["", "", ""], [Ask(after: 0), Ask(after: 3), Ask(after: 3)]);
-            ads.firstInterstitialLevel = 1;
+            ads.firstInterstitialLevel = GameManager.LastLoadedLevelInfo!.Level;
             Assert.Equal(["interstitial load", "", "interstitial load"], [Ask(after: 0), Ask(after: 1), Ask(after: 0, force: true)]);
             Assert.Equal("interstitial load", Ask(after: 1.5f));
 

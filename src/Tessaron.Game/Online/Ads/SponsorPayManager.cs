@@ -29,6 +29,9 @@ public sealed partial class SponsorPayManager : SceneSingleton<SponsorPayManager
     /// <summary>Whether the build names a back end. Without one nothing is asked, and screens offer no video.</summary>
     public static bool HasBackEnd => Build.RewardServerUrl.Length > 0;
 
+    /// <summary>Whether a registration or a check for rewards is under way.</summary>
+    public bool IsAwaitingAnswer => isTryingToInit || rewardCheck is { IsDone: false };
+
     private static string fyberBackEndUrl => Build.RewardServerUrl + BasePath;
 
     protected override void OnStart()

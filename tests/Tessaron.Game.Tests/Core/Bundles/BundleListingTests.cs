@@ -11,9 +11,9 @@ public sealed class BundleListingTests
     [InlineData(3, Group, 3, "New", false)]
     [InlineData(4, Group, 4, "New", true)]
     [InlineData(4, "<p target='Windows'><b name='New'/></p>", 4, "Old", true)]
-    [InlineData(4, "<p target='Android'><!-- an entry too --><b name='New'/></p>", 4, ",New", true)]
+    [InlineData(4, "<!-- a --><p target='Android'><!-- b --><b name='New'/><b/></p>", 4, "New,", true)]
     [InlineData(4, Group + "<p target='android'/>", 3, "Old", false)]
-    [InlineData(4, Group + "<!-- no target -->", 3, "Old", false)]
+    [InlineData(4, Group + "<p/>", 3, "Old", false)]
     [InlineData(4, "<p", 3, "Old", false)]
     public void AMergeIsWholeOrNothing(int fetched, string groups, int version, string names, bool cleansCache) =>
         Fresh.Run(() =>
