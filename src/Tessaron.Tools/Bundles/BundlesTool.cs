@@ -48,11 +48,8 @@ public sealed class BundlesTool : ITool
     private int Run(ParseResult result)
     {
         string[] furtherFolders = [.. (result.GetValue(content) ?? []).Select(further => further.FullName)];
-        if (ContentTool.Build(furtherFolders) is [_, ..] faults)
-        {
-            faults.ForEach(fault => Console.Error.WriteLine(fault.Message));
+        if (!ContentTool.BuildApart(furtherFolders))
             return 1;
-        }
 
         _ = new Runtime(TessaronGame.Options(furtherFolders));
         var publisher = new BundlePublisher(
