@@ -14,6 +14,9 @@ public static class Scene
 
     public static bool CanLoad(string name) => SceneLoader.Has(name);
 
+    /// <summary>Reads a scene ahead of its load, and tells whether it is there and sound. A fault in it is logged.</summary>
+    public static bool TryRead(string name) => SceneLoader.Read(name) is not null;
+
     /// <summary>Replaces the scene at the start of the next frame. A missing or broken scene is logged, and the old one stays.</summary>
     public static void Load(string name) => Loader.Begin(name, isInBackground: false);
 

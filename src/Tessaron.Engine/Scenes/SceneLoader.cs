@@ -18,6 +18,8 @@ internal sealed class SceneLoader : RuntimeService
 
     public static bool Has(string name) => Resources.Has<SceneAsset>(Folder + name);
 
+    public static SceneAsset? Read(string name) => Resources.Find<SceneAsset>(Folder + name);
+
     public SceneLoad? Begin(string name, bool isInBackground)
     {
         if (!Has(name))
@@ -46,7 +48,7 @@ internal sealed class SceneLoader : RuntimeService
 
     private IEnumerable<float> Stages(string name, bool isInBackground)
     {
-        if (Resources.Find<SceneAsset>(Folder + name) is not { } scene)
+        if (Read(name) is not { } scene)
             yield break;
         if (isInBackground)
             yield return ProgressWhenRead;

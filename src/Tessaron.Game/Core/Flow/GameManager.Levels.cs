@@ -82,7 +82,20 @@ public sealed partial class GameManager
     {
         IsLevelStarted = false;
         UnloadResources();
-        BundleManager.LoadLevelBundle(LastLoadedLevelInfo, LoadLevelScene, OnFailLoadLevelFromBundle);
+        BundleManager.LoadLevelBundle(LastLoadedLevelInfo, OnLevelBundleLoaded, OnFailLoadLevelFromBundle);
+    }
+
+    private void OnLevelBundleLoaded()
+    {
+        // A level that was published for a later release can name a template that this one lacks.
+        if (Scene.TryRead(LastLoadedLevelInfo!.Scene))
+        {
+            LoadLevelScene();
+            return;
+        }
+
+        BundleManager.UnloadLevelBundle(LastLoadedLevelInfo, false);
+        OnFailLoadLevelFromBundle();
     }
 
     private void OnFailLoadLevelFromBundle()

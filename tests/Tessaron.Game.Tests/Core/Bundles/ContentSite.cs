@@ -25,7 +25,7 @@ internal sealed class ContentSite : IDisposable
 
     public LoopbackServer.Answer Read(string path) => new(File.ReadAllBytes(folder.Path + path));
 
-    public void Publish(int towerPrice)
+    public void Publish(int towerPrice, string? scene = null)
     {
         var (path, url) = (folder.Path, Server.Url);
         Fresh.Run(() =>
@@ -37,6 +37,8 @@ internal sealed class ContentSite : IDisposable
             foreach (var (name, bytes) in FixtureLevel.Compile("Forest1", $"{FixtureLevel.Lane}lives {Lives}\nwin waves\nwave\nfrom in 1 Goblin", faults))
                 changes.Add(name, bytes);
             Assert.Empty(faults);
+            if (scene is not null)
+                changes.Add("Scenes/Forest1.scene", scene);
 
             var options = game.Runtime.Options;
             _ = new Runtime(options with { Content = [changes, .. options.Content] });

@@ -96,6 +96,14 @@ public sealed class UpdateTests : IDisposable
         Assert.StartsWith(Offer, Launch(["Cancel"]).Questions[0]);
     }
 
+    [Fact]
+    public void ALevelThatThisReleaseCannotLoadGivesWayToTheBuiltInOne()
+    {
+        site.Publish(ContentSite.TowerPrice, scene: "Forest1 : Templates/Levels/OfNextYear");
+
+        Assert.True(Launch(["Ok"], expectedError: "OfNextYear") is { Price: ContentSite.TowerPrice, Waves: > 1 });
+    }
+
     private static void AssertBuiltIn((string[] Questions, int Price, int Lives, int Waves) launch, params string[] questions)
     {
         Assert.Equal(questions.Length, launch.Questions.Length);
