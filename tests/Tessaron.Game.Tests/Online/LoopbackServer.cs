@@ -59,7 +59,9 @@ internal sealed class LoopbackServer : IDisposable
         var answer = Respond(request.Path);
         var body = answer?.Body ?? [];
         var status = answer is null ? "404 Not Found" : "200 OK";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        await stream.WriteAsync(
+            Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n")
+        );
         await stream.WriteAsync(body.AsMemory(0, answer?.Manner == Manner.Whole ? body.Length : body.Length / 2));
         if (answer?.Manner == Manner.Stalled)
             await Task.Delay(Timeout.Infinite, closing.Token);

@@ -62,6 +62,20 @@ public sealed class RewardTests
             Assert.Equal(before + 20, Monetization.BankGems);
         });
 
+    [Fact]
+    public void WithoutAServerNothingIsAttempted() =>
+        Fresh.Run(() =>
+        {
+            using var game = OnlineGame.Start();
+            OnlineGame.Add<SponsorPayManager>();
+            game.Frames();
+            game.Messages.Clear();
+
+            game.Seconds(70);
+
+            Assert.Empty(game.Messages);
+        });
+
     /// <summary>A game with a reward server, whose clock stands still while a request is under way.</summary>
     private sealed class BackEnd : IDisposable
     {
@@ -79,7 +93,8 @@ public sealed class RewardTests
 
         public HeadlessGame Game { get; }
 
-        public IEnumerable<string> Requests => server.Requests.Select(request => $"{request.Path.Replace(Path, "")} {request.Body}");
+        public IEnumerable<string> Requests =>
+            server.Requests.Select(request => $"{request.Path.Replace(Path, "")} {request.Body}");
 
         private SponsorPayManager Manager { get; }
 

@@ -15,7 +15,10 @@ public sealed class ServiceTests
 
             Assert.Equal(["", "", ""], [Ask(after: 0), Ask(after: 3), Ask(after: 3)]);
             ads.firstInterstitialLevel = GameManager.LastLoadedLevelInfo!.Level;
-            Assert.Equal(["interstitial load", "", "interstitial load"], [Ask(after: 0), Ask(after: 1), Ask(after: 0, force: true)]);
+            Assert.Equal(
+                ["interstitial load", "", "interstitial load"],
+                [Ask(after: 0), Ask(after: 1), Ask(after: 0, force: true)]
+            );
             Assert.Equal("interstitial load", Ask(after: 1.5f));
 
             host.Network = Reachability.MobileData;
@@ -94,7 +97,9 @@ public sealed class ServiceTests
         {
             using var game = TestGame.Start();
             List<string> heard = [];
-            FBManager.OnFacebookFriendsRequestResult.AddListener((friends, id) => heard.Add($"{id}: {string.Join(' ', friends)}"));
+            FBManager.OnFacebookFriendsRequestResult.AddListener(
+                (friends, id) => heard.Add($"{id}: {string.Join(' ', friends)}")
+            );
             var social = OnlineGame.Add<FBManager>();
 
             social.dialogCompletedWithUrlEvent("app://done?to%5B0%5D=7");
@@ -108,11 +113,17 @@ public sealed class ServiceTests
         Fresh.Run(() =>
         {
             using var game = TestGame.Start(
-                ("Notifications/notifications.xml", "<all><!-- --><a><Type>Unknown</Type><TimeSpan>abc</TimeSpan></a><b><AlertBody>Hi</AlertBody><TimeSpan>1.02:03:04</TimeSpan><Type>0</Type></b></all>")
+                (
+                    "Notifications/notifications.xml",
+                    "<all><!-- --><a><Type>Unknown</Type><TimeSpan>abc</TimeSpan></a><b><AlertBody>Hi</AlertBody><TimeSpan>1.02:03:04</TimeSpan><Type>0</Type></b></all>"
+                )
             );
 
             Assert.Equal(
-                ["AlertBody: Enter alert text\t TimeSpan: 00:00:00\t Type: TimeNotification", "AlertBody: Hi\t TimeSpan: 1.02:03:04\t Type: DiamondNotification"],
+                [
+                    "AlertBody: Enter alert text\t TimeSpan: 00:00:00\t Type: TimeNotification",
+                    "AlertBody: Hi\t TimeSpan: 1.02:03:04\t Type: DiamondNotification",
+                ],
                 Notifications.AllNotifications().Select(notification => notification.ToString())
             );
         });

@@ -62,13 +62,16 @@ public sealed class SocialTour : ITour
         UIManager.ShowAboveAll(UIPanelType.UIInboxMessagesPanel);
         tourist.Snap("InboxEmpty");
         ParseManager.OnInboxMessages.Dispatch([
-            .. Friends.Select((name, index) => new InboxMessage
-            {
-                FromUserId = name,
-                FromUserName = name,
-                MessageType = index == 1 ? InboxMessage.Type.AskForDiamonds : InboxMessage.Type.GiveDiamonds,
-                IsChecked = index % 2 == 0,
-            }),
+            .. Friends.Select(
+                (name, index) =>
+                    new InboxMessage
+                    {
+                        FromUserId = name,
+                        FromUserName = name,
+                        MessageType = index == 1 ? InboxMessage.Type.AskForDiamonds : InboxMessage.Type.GiveDiamonds,
+                        IsChecked = index % 2 == 0,
+                    }
+            ),
         ]);
         SnapAndClose(tourist, "Inbox");
         ParseManager.OnInboxMessages.Dispatch([]);
@@ -85,7 +88,15 @@ public sealed class SocialTour : ITour
             ("Gifts", () => UIRequestSuccessfullPanel.ShowDiamonds(3)),
             ("GemReward", () => UIRequestSuccessfullPanel.ShowDiamandReward(15, null)),
             ("StarReward", () => UIRequestSuccessfullPanel.ShowStarsReward(10, null)),
-            ("Popup", () => UIParsePopupPanel.Show("Harvest Fair", "The goblins have smelled the pies. Look to your walls this weekend!", null)),
+            (
+                "Popup",
+                () =>
+                    UIParsePopupPanel.Show(
+                        "Harvest Fair",
+                        "The goblins have smelled the pies. Look to your walls this weekend!",
+                        null
+                    )
+            ),
             ("OtherGames", () => UIManager.ShowAboveAll(UIPanelType.UIOurAppsPanel)),
             ("Banner", () => UIManager.ShowAboveAll(UIPanelType.UICrossPromotionPanel)),
         ];

@@ -27,7 +27,10 @@ public sealed class BundleListingTests
             var stored = BundleListing.Load();
             stored.CleanCacheIfNeeded();
 
-            Assert.Equal((version, names), (stored.Version, string.Join(',', stored.GetBundles().Select(entry => entry.name))));
+            Assert.Equal(
+                (version, names),
+                (stored.Version, string.Join(',', stored.GetBundles().Select(entry => entry.name)))
+            );
             Assert.Equal(cleansCache, game.Messages.Contains("Bundles cache was cleaned successfully."));
         });
 
@@ -50,7 +53,10 @@ public sealed class BundleListingTests
             Assert.NotNull(Fetch($"{server.Url}/damaged", noArchive));
             Assert.Contains("not a web address", Fetch(new Uri(local).AbsoluteUri, climber));
 
-            var written = Assert.Single(Directory.GetFiles(outer.Path, "*", SearchOption.AllDirectories), file => file != local);
+            var written = Assert.Single(
+                Directory.GetFiles(outer.Path, "*", SearchOption.AllDirectories),
+                file => file != local
+            );
             Assert.Equal(Path.Combine(Device.DataDirectory, "Cache"), Path.GetDirectoryName(written));
 
             string? Fetch(string url, byte[] served)
@@ -87,5 +93,6 @@ public sealed class BundleListingTests
             Assert.Equal((2, 1), (offered, BundleManager.GetUncachedBundlesSize()));
         });
 
-    private static string Document(int version, string groups) => $"<bundles><listing version='{version}'>{groups}</listing></bundles>";
+    private static string Document(int version, string groups) =>
+        $"<bundles><listing version='{version}'>{groups}</listing></bundles>";
 }

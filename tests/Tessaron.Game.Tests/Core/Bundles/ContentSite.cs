@@ -32,9 +32,18 @@ internal sealed class ContentSite : IDisposable
         {
             using var game = TestGame.Start();
             var towers = ResourcesManager.GetProperties(TowerManager.PROPS_FILE_NAME)!;
-            var changes = new MemorySource().Add(towers.FileName, Regex.Replace(towers.Text, "goldCost=\"\\d+\"", $"goldCost=\"{towerPrice}\""));
+            var changes = new MemorySource().Add(
+                towers.FileName,
+                Regex.Replace(towers.Text, "goldCost=\"\\d+\"", $"goldCost=\"{towerPrice}\"")
+            );
             List<ContentException> faults = [];
-            foreach (var (name, bytes) in FixtureLevel.Compile("Forest1", $"{FixtureLevel.Lane}lives {Lives}\nwin waves\nwave\nfrom in 1 Goblin", faults))
+            foreach (
+                var (name, bytes) in FixtureLevel.Compile(
+                    "Forest1",
+                    $"{FixtureLevel.Lane}lives {Lives}\nwin waves\nwave\nfrom in 1 Goblin",
+                    faults
+                )
+            )
                 changes.Add(name, bytes);
             Assert.Empty(faults);
             if (scene is not null)

@@ -13,10 +13,13 @@ public sealed class UpdateTests : IDisposable
     private readonly TempFolder data = new();
 
     private string[] Downloads =>
-        [.. site.Server.Requests.Select(request => request.Path).Where(path => path.EndsWith(".bundle", StringComparison.Ordinal))];
+        [
+            .. site
+                .Server.Requests.Select(request => request.Path)
+                .Where(path => path.EndsWith(".bundle", StringComparison.Ordinal)),
+        ];
 
-    private string[] Cached =>
-        Directory.Exists($"{data.Path}/Cache") ? Directory.GetFiles($"{data.Path}/Cache") : [];
+    private string[] Cached => Directory.Exists($"{data.Path}/Cache") ? Directory.GetFiles($"{data.Path}/Cache") : [];
 
     public void Dispose()
     {
@@ -28,7 +31,10 @@ public sealed class UpdateTests : IDisposable
     public void AnAcceptedUpdateIsPlayedKeptOfflineAndLaterFetchedOnlyWhereItChanged()
     {
         var first = Launch(["Ok"]);
-        Assert.Contains(FormattableString.Invariant($"({site.Kilobytes / 1024.0:0.##} MB)"), Assert.Single(first.Questions));
+        Assert.Contains(
+            FormattableString.Invariant($"({site.Kilobytes / 1024.0:0.##} MB)"),
+            Assert.Single(first.Questions)
+        );
         Assert.Equal((ContentSite.TowerPrice, ContentSite.Lives, 1), (first.Price, first.Lives, first.Waves));
 
         site.Server.Requests.Clear();
@@ -80,7 +86,8 @@ public sealed class UpdateTests : IDisposable
     public void ARetryGoesOnFromTheBundleThatFailed()
     {
         var cuts = 1;
-        site.Server.Respond = path => path.Contains("Localization") && cuts-- > 0 ? Spoil(path, "cut") : site.Read(path);
+        site.Server.Respond = path =>
+            path.Contains("Localization") && cuts-- > 0 ? Spoil(path, "cut") : site.Read(path);
 
         Assert.Equal(ContentSite.Lives, Launch(["Ok", "Ok"], expectedError: "prematurely").Lives);
         Assert.Equal(Cached.Length + 1, Downloads.Length);
@@ -104,7 +111,10 @@ public sealed class UpdateTests : IDisposable
         Assert.True(Launch(["Ok"], expectedError: "OfNextYear") is { Price: ContentSite.TowerPrice, Waves: > 1 });
     }
 
-    private static void AssertBuiltIn((string[] Questions, int Price, int Lives, int Waves) launch, params string[] questions)
+    private static void AssertBuiltIn(
+        (string[] Questions, int Price, int Lives, int Waves) launch,
+        params string[] questions
+    )
     {
         Assert.Equal(questions.Length, launch.Questions.Length);
         Assert.All(questions.Zip(launch.Questions), pair => Assert.StartsWith(pair.First, pair.Second));
@@ -121,23 +131,36 @@ public sealed class UpdateTests : IDisposable
         };
 
     /// <summary>Plays one launch, tapping the given buttons of the questions that come, and tells what was in play.</summary>
-    private (string[] Questions, int Price, int Lives, int Waves) Launch(string[] buttons, bool isImpatient = false, string? expectedError = null) =>
-        Play(site.Server.Url, data.Path, buttons, TimeSpan.FromSeconds(isImpatient ? 2 : 60), expectedError);
+    private (string[] Questions, int Price, int Lives, int Waves) Launch(
+        string[] buttons,
+        bool isImpatient = false,
+        string? expectedError = null
+    ) => Play(site.Server.Url, data.Path, buttons, TimeSpan.FromSeconds(isImpatient ? 3 : 60), expectedError);
 
-    private static (string[], int, int, int) Play(string url, string folder, string[] buttons, TimeSpan patience, string? error) =>
+    private static (string[], int, int, int) Play(
+        string url,
+        string folder,
+        string[] buttons,
+        TimeSpan patience,
+        string? error
+    ) =>
         Fresh.Run(() =>
         {
             var options = TestGame.Options(OnlineGame.Settings(("hasBundles", true), ("oTarvaBundleUrl", url)));
             using var game = new HeadlessGame(options with { DataDirectory = folder, NetworkPatience = patience });
             game.Expect(error is null ? [] : [error]).PassLevels("Forest1").Launch();
-            game.RunUntil(() => game.Messages.Exists(text => text.StartsWith("Start loading bundle listing", StringComparison.Ordinal)));
+            game.RunUntil(() =>
+                game.Messages.Exists(text => text.StartsWith("Start loading bundle listing", StringComparison.Ordinal))
+            );
 
             List<string> questions = [];
             foreach (var button in buttons)
             {
                 game.Await(() => Scene.Find<UIBaseDialog>() is not null);
                 var dialog = Scene.Find<UIBaseDialog>()!;
-                questions.Add(dialog is UIUpdatePanel offer ? offer.label.Text : ((UIMessageBoxPanel)dialog).label.Text);
+                questions.Add(
+                    dialog is UIUpdatePanel offer ? offer.label.Text : ((UIMessageBoxPanel)dialog).label.Text
+                );
                 game.Seconds(0.5f);
                 game.Tap(dialog, button);
             }

@@ -20,7 +20,11 @@ public sealed class PromotionTests
             panel.ShowAboveAll();
             game.Seconds(0.5f);
 
-            foreach (var slot in panel.grid!.Owner.GetComponentsInChildren<Button>().OrderBy(slot => slot.Transform.Position.X))
+            foreach (
+                var slot in panel
+                    .grid!.Owner.GetComponentsInChildren<Button>()
+                    .OrderBy(slot => slot.Transform.Position.X)
+            )
                 game.Tap(slot);
 
             Assert.Equal(apps, string.Join(' ', host.Calls).Replace(Store, ""));
@@ -33,7 +37,10 @@ public sealed class PromotionTests
         {
             var host = new RecordingHost();
             using var game = Start(host).Expect("App cross promo for Orchard can't be opened");
-            var banner = UITemplates.Create<UICrossPromotionAppView>("Social/RotatingBanner", UIManager.Instance!.Transform)!;
+            var banner = UITemplates.Create<UICrossPromotionAppView>(
+                "Social/RotatingBanner",
+                UIManager.Instance!.Transform
+            )!;
             GameManager.PauseGame(true);
             game.RunUntil(() => banner.appBanner.Picture!.Name == "Orchard");
 
@@ -83,7 +90,9 @@ public sealed class PromotionTests
 
             Assert.Equal(
                 ["02_A C=D ", "03_E  android"],
-                PromotionManager.Instance.Promotions!.Select(app => $"{app.objectName} {app.url} {string.Concat(app.platforms)}")
+                PromotionManager.Instance.Promotions!.Select(app =>
+                    $"{app.objectName} {app.url} {string.Concat(app.platforms)}"
+                )
             );
         });
 

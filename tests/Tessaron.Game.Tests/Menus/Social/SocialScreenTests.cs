@@ -14,10 +14,19 @@ public sealed class SocialScreenTests
             ParseManager.OnInboxMessages.Dispatch(Letters("Di", "Ed"));
             ParseManager.OnInboxMessages.Dispatch(messages);
             game.Frames();
-            Assert.Equal(["Ann", "Bo", "Cy"], table.Rows.OrderByDescending(row => row.Transform.Position.Y).Select(row => row.Owner.Name));
+            Assert.Equal(
+                ["Ann", "Bo", "Cy"],
+                table.Rows.OrderByDescending(row => row.Transform.Position.Y).Select(row => row.Owner.Name)
+            );
             Assert.Equal("Ann has sent you a gem.", table.Rows[0].label.Text);
 
-            Toggle[] taps = [.. table.Rows.Select(row => row.toggle), table.Rows[1].toggle, table.selectAllToggle, table.selectAllToggle];
+            Toggle[] taps =
+            [
+                .. table.Rows.Select(row => row.toggle),
+                table.Rows[1].toggle,
+                table.selectAllToggle,
+                table.selectAllToggle,
+            ];
             Assert.Equal(["x-- -", "xx- -", "xxx x", "x-x -", "xxx x", "--- -"], taps.Select(Tap).ToList());
 
             string Tap(Toggle toggle)
