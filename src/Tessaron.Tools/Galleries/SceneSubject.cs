@@ -3,6 +3,7 @@ using Tessaron.Engine.Scenes;
 using Tessaron.Engine.Templates;
 using Tessaron.Game;
 using Tessaron.Game.Core.Flow;
+using Tessaron.Tools.Playing;
 
 namespace Tessaron.Tools.Galleries;
 
@@ -25,6 +26,9 @@ public sealed class SceneSubject : ISubject
         {
             if (Resources.Load<Outline>(file).IsAbstract || FlowScenes.Contains(file.Name))
                 continue;
+
+            // The tutorial's dialogs would hide the level.
+            HeadlessGame.BlockActions();
 
             // A load in the background waits for whatever the scene builds on other threads.
             var load = Scene.LoadInBackground(file.Path[Folder.Length..]);

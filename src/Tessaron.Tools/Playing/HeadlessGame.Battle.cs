@@ -28,10 +28,16 @@ public sealed partial class HeadlessGame
     public UIHudPanel Hud => Panel<UIHudPanel>();
 
     /// <summary>Blocks every game action in the current profile, as if the tutorial had been played to its end.</summary>
-    public HeadlessGame SkipTutorial()
+    public static void BlockActions()
     {
         foreach (var key in Enum.GetValues<GameActionTypes>().SelectMany(GameEventManager.GetGameActionNames))
             GameEventManager.BlockAction(key);
+    }
+
+    /// <inheritdoc cref="BlockActions"/>
+    public HeadlessGame SkipTutorial()
+    {
+        BlockActions();
         return this;
     }
 
