@@ -55,7 +55,7 @@ public sealed partial class BundleListing
             if (SafeXml.Parse(anXml).DocumentElement is { HasChildNodes: true } document)
                 Merge(document["listing"]);
         }
-        catch (Exception failure) when (failure is XmlException or InvalidDataException)
+        catch (Exception failure)
         {
             ZRKDebug.LogException(failure);
             ZRKDebug.LogSystem("Rolled back to previous bundles listing xml.");
@@ -87,10 +87,18 @@ public sealed partial class BundleListing
 
         bundlesDictionary = new(bundlesDictionary);
         foreach (XmlNode group in listing)
-            bundlesDictionary[group.GetRequiredEnum<BundleTypes>("target")] =
-            [
-                .. group.Cast<XmlNode>().Select(BundleEntry.Read),
-            ];
+            bundlesDictionary[TargetOf(group)] = [.. group.Cast<XmlNode>().Select(BundleEntry.Read)];
         ZRKDebug.LogSystem("Bundle listing was syncronized.");
+    }
+
+    // A number or a list of names would parse too, and file the group under a platform that it does not name.
+    private static BundleTypes TargetOf(XmlNode group)
+    {
+        var target = group.GetRequiredEnum<BundleTypes>("target");
+        return Enum.GetName(target) == group.GetStringAttributeValue("target", null)
+            ? target
+            : throw new InvalidDataException(
+                $"<{group.Name} target=\"{group.Attributes?["target"]?.Value}\"> names no platform."
+            );
     }
 }

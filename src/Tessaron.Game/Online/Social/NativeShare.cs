@@ -74,9 +74,11 @@ public sealed class NativeShare : Component
 
     private IEnumerator CallSocialShareMail(bool aTakeScreenshot, string aReciever, string? aMessage)
     {
+        isProcessing = true;
         var receiver = string.Join('@', aReciever.Split('@').Select(Uri.EscapeDataString));
         var body = Uri.EscapeDataString(string.IsNullOrEmpty(aMessage) ? Message : aMessage);
         Device.OpenUrl($"mailto:{receiver}?subject=sharing_subject&body={body}");
+        isProcessing = false;
         yield return null;
     }
 

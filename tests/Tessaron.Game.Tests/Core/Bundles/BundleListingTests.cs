@@ -14,6 +14,8 @@ public sealed class BundleListingTests
     [InlineData(4, "<!-- a --><p target='Android'><!-- b --><b name='New'/><b/></p>", 4, "New,", true)]
     [InlineData(4, Group + "<p target='android'/>", 3, "Old", false)]
     [InlineData(4, Group + "<p/>", 3, "Old", false)]
+    [InlineData(4, "<p target='1'><b name='New'/></p>", 3, "Old", false)]
+    [InlineData(4, "<p target='Android, iPhone'><b name='New'/></p>", 3, "Old", false)]
     [InlineData(4, "<p", 3, "Old", false)]
     public void AMergeIsWholeOrNothing(int fetched, string groups, int version, string names, bool cleansCache) =>
         Fresh.Run(() =>

@@ -169,6 +169,7 @@ public sealed class UpdateTests : IDisposable
 
             GameManager.LoadLevel(RegionManager.GetFirstLevelInfo(), showLoadingProgress: true);
             game.RunUntil(() => game.IsPlaying);
+            Assert.False(BundleManager.IsBundleLoaded(BundleManager.GetLevelBundleName(RegionTypes.Forest, 1)));
             var level = GlobalManager.currentLevelController!;
             var price = TowerManager.GetTowerAttributes(TowerTypes.ArrowTower1)!.goldCost;
             return (questions.ToArray(), price, level.Health, level.waveController!.TotalWavesCount);
