@@ -84,13 +84,24 @@ public static partial class Monetization
 
     public static bool IsEnoughGems(float price) => TotalGems >= price;
 
+    /// <summary>Credits gems: the restorable ones up to the start amount, the rest to the bank.</summary>
     public static void AddGems(int amount)
     {
-        var restorable = IsGemsFull ? 0 : Math.Min(amount, GemsStartAmount - Gems);
-        if (!IsGemsFull)
-            Gems += restorable;
+        if (Gems == GemsStartAmount)
+        {
+            BankGems += amount;
+            return;
+        }
 
-        BankGems += amount - restorable;
+        var missing = GemsStartAmount - Gems;
+        if (missing >= amount)
+        {
+            Gems += amount;
+            return;
+        }
+
+        Gems += missing;
+        BankGems += amount - missing;
     }
 
     /// <summary>Spends gems. The caller asks <see cref="IsEnoughGems"/> first, or the bank goes into debt.</summary>
