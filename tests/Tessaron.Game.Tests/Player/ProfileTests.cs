@@ -50,4 +50,58 @@ public sealed class ProfileTests
             Assert.Same(last, ProfileManager.GetProfileByIndex(0));
             Assert.True(File.Exists(ZRKSerializer.GetDataPath(ProfileManager.PROFILES_FILE_NAME)));
         });
+
+    [Fact]
+    public void TheTestProfileHasEverythingAndTheInfiniteStarsFixOnlyWrites() =>
+        Fresh.Run(() =>
+        {
+            using var game = TestGame.Start(("Build/settings.xml", "<settings isTest='true' />"));
+            var master = Profile.GameMaster;
+            Assert.Equal(
+                (1000, 0, 5000),
+                (master.ExperiencePoints, master.TotalGainedExperiencePoints, Monetization.BankGems)
+            );
+            Assert.True(master.LastPassedLevelInfo.IsEqualTo(RegionManager.GetLastLevelInfo()));
+            Assert.Same(master.LastPassedLevelInfo, master.CurrentLevelInfo);
+            Assert.Equal(Enum.GetValues<MobTypes>(), master.GetMobTypes());
+
+            MainSettings.InfiniteExp = true;
+            var profile = new Profile();
+            Assert.Equal(2, profile.ReceiveExperience(RegionManager.GetFirstLevelInfo(), 2));
+            Assert.Equal((Profile.MAX_EXP + 2, 2), (profile.ExperiencePoints, profile.TotalGainedExperiencePoints));
+            profile.ExperiencePoints -= 50;
+            Assert.Equal(Profile.MAX_EXP, profile.ExperiencePoints);
+        });
+
+    [Fact]
+    public void AFileWithoutSlotZeroGainsANewCurrentProfileAndKeepsItsOwn()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Fresh.Run(() =>
+        {
+            using var game = TestGame.StartIn(path);
+            var slots = new Dictionary<int, Profile>
+            {
+                [1] = new() { Difficulty = DifficultyTypes.Easy },
+                [2] = new() { Difficulty = DifficultyTypes.Normal, LastSyncTime = 0 },
+            };
+            ZRKSerializer.SerializeObjectToFile(slots, ZRKSerializer.GetDataPath(ProfileManager.PROFILES_FILE_NAME));
+        });
+
+        Fresh.Run(() =>
+        {
+            using var game = TestGame.StartIn(path);
+            var current = ProfileManager.CurrentProfile!;
+
+            Assert.Same(ProfileManager.GetProfileByIndex(0), current);
+            Assert.Equal((DifficultyTypes.Hard, 0), (current.Difficulty, current.TotalGainedExperiencePoints));
+            Assert.Equal(
+                (DifficultyTypes.Easy, DifficultyTypes.Normal),
+                (ProfileManager.GetProfileByIndex(1)!.Difficulty, ProfileManager.GetProfileByIndex(2)!.Difficulty)
+            );
+            Assert.Equal(ParseManager.CurrentServerTime, ProfileManager.GetProfileByIndex(2)!.LastSyncTime);
+            Assert.DoesNotContain(ProfileManager.DEFAULT_PROFILE_MSG, game.Messages);
+        });
+    }
 }

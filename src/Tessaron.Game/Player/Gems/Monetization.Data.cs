@@ -23,7 +23,11 @@ public static partial class Monetization
     public static void LoadData()
     {
         ZRKDebug.LogSystem("Loading monetization data...");
-        data = ZRKSerializer.Load<Data>(DataFilePath) ?? data;
+        if (ZRKSerializer.Load<Data>(DataFilePath) is not { } stored)
+            return;
+
+        stored.Check();
+        data = stored;
     }
 
     public static void Save() => SaveData();

@@ -46,6 +46,8 @@ public static partial class Monetization
         if (IsGemsFull)
             return;
 
+        data.Check();
+
         // With no interval there is nothing to count: the portions come one a frame.
         if (GemsRestoringInterval <= 0)
         {
@@ -53,7 +55,6 @@ public static partial class Monetization
             return;
         }
 
-        data.Check();
         var interval = GemsRestoringInterval * TimeSpan.TicksPerMinute;
         var (portions, remainder) = Math.DivRem(Math.Max(Now - LastGemsRestoringTime, 0), interval);
         gemsNextRestoringTime = (float)(Math.Max(Time.Real, 0) + TimeSpan.FromTicks(interval - remainder).TotalSeconds);

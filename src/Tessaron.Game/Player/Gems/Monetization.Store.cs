@@ -2,13 +2,19 @@ namespace Tessaron.Game.Player.Gems;
 
 public static partial class Monetization
 {
-    private static readonly List<ShopItem> gemsItems = [];
+    private static ShopItem lifeItem = new();
     private static ShopItem? currentShopItemI;
     private static Action? successPurchaseDelegate;
+    private static readonly List<ShopItem> gemsItems = [];
+    private static bool hasMarketConnection;
 
-    public static bool HasMarketConnection { get; set; }
+    public static bool HasMarketConnection
+    {
+        get => hasMarketConnection;
+        set => hasMarketConnection = value;
+    }
 
-    public static ShopItem LifeItem { get; private set; } = new();
+    public static ShopItem LifeItem => lifeItem;
 
     public static int GemListSize => gemsItems.Count;
 
@@ -31,7 +37,7 @@ public static partial class Monetization
     {
         gemsItems.Clear();
         gemsItems.AddRange(items);
-        LifeItem = items.FindLast(item => item.type == ItemType.IAP_LIFE) ?? LifeItem;
+        lifeItem = items.FindLast(item => item.type == ItemType.IAP_LIFE) ?? lifeItem;
     }
 
     /// <summary>Does nothing: there is no store to ask for its prices.</summary>
@@ -42,7 +48,7 @@ public static partial class Monetization
 
     public static void PurchaseShopItem(int index, Action? onSuccess)
     {
-        if (!HasMarketConnection)
+        if (!hasMarketConnection)
         {
             UIMessageBoxPanel.ShowNoMarketConnection(null, null);
             return;

@@ -6,6 +6,7 @@ namespace Tessaron.Game.Player.Gems;
 /// </summary>
 public static partial class Monetization
 {
+    private static bool updateGameCount = true;
     private static Data data = new();
 
     static Monetization()
@@ -54,7 +55,7 @@ public static partial class Monetization
     public static bool IsGemsFull => Gems >= GemsStartAmount;
 
     /// <summary>False while the notice of a reward is open, so that the counters wait for it to close.</summary>
-    public static bool IsUpdateingBankGems { get; private set; } = true;
+    public static bool IsUpdateingBankGems => updateGameCount;
 
     public static long LastGemsRestoringTime
     {
@@ -84,13 +85,24 @@ public static partial class Monetization
 
     public static bool IsEnoughGems(float price) => TotalGems >= price;
 
+    /// <summary>Credits gems: the restorable ones up to the start amount, the rest to the bank.</summary>
     public static void AddGems(int amount)
     {
-        var restorable = IsGemsFull ? 0 : Math.Min(amount, GemsStartAmount - Gems);
-        if (!IsGemsFull)
-            Gems += restorable;
+        if (Gems == GemsStartAmount)
+        {
+            BankGems += amount;
+            return;
+        }
 
-        BankGems += amount - restorable;
+        var missing = GemsStartAmount - Gems;
+        if (missing >= amount)
+        {
+            Gems += amount;
+            return;
+        }
+
+        Gems += missing;
+        BankGems += amount - missing;
     }
 
     /// <summary>Spends gems. The caller asks <see cref="IsEnoughGems"/> first, or the bank goes into debt.</summary>
@@ -107,8 +119,8 @@ public static partial class Monetization
         if (!Build.IsMonetizaionOn)
             return;
 
-        IsUpdateingBankGems = false;
-        UIRequestSuccessfullPanel.ShowDiamandReward(amount, () => IsUpdateingBankGems = true);
+        updateGameCount = false;
+        UIRequestSuccessfullPanel.ShowDiamandReward(amount, () => updateGameCount = true);
         BankGems += Math.Max(amount, 0);
     }
 }

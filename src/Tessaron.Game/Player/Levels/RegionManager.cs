@@ -10,17 +10,34 @@ public static partial class RegionManager
     private static readonly Dictionary<RegionTypes, Dictionary<int, List<LevelInfo>>> regionsDictionary = [];
     private static readonly List<RegionTypes> regionsOrderList = [];
 
+    private static int totalLevelCount;
+    private static int commonStartCost;
+    private static int commonRestartCost;
+    private static int commonReward;
+
     static RegionManager() => Load();
 
-    public static int TotalLevelCount { get; private set; }
+    public static int TotalLevelCount => totalLevelCount;
 
-    public static int LevelCount => TotalLevelCount;
+    public static int LevelCount => totalLevelCount;
 
-    public static int CommonStartPrice { get; set; }
+    public static int CommonStartPrice
+    {
+        get => commonStartCost;
+        set => commonStartCost = value;
+    }
 
-    public static int CommonRestartPrice { get; set; }
+    public static int CommonRestartPrice
+    {
+        get => commonRestartCost;
+        set => commonRestartCost = value;
+    }
 
-    public static int CommonReward { get; set; }
+    public static int CommonReward
+    {
+        get => commonReward;
+        set => commonReward = value;
+    }
 
     public static void Load()
     {
@@ -74,7 +91,7 @@ public static partial class RegionManager
         }
     }
 
-    public static void CalculateTotalLevelCount() => TotalLevelCount = regionsDictionary.Keys.Sum(GetLevelCount);
+    public static void CalculateTotalLevelCount() => totalLevelCount = regionsDictionary.Keys.Sum(GetLevelCount);
 
     private static Dictionary<int, List<LevelInfo>> ReadPackages(RegionTypes region, XmlNode regionNode)
     {

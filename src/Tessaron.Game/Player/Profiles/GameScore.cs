@@ -5,20 +5,22 @@ namespace Tessaron.Game.Player.Profiles;
 /// <summary>A detached snapshot of one player's progress.</summary>
 public sealed class GameScore : IEnumerable<KeyValuePair<RegionTypes, LevelScore>>
 {
+    private int totalGainedExperiencePoints;
+    private LevelInfo currentLevelInfo = new(RegionManager.GetFirstLevelInfo());
     private readonly Dictionary<RegionTypes, LevelScore> levelScoreByRegion = [];
 
-    public int TotalGainedExperiencePoints { get; private set; }
+    public int TotalGainedExperiencePoints => totalGainedExperiencePoints;
 
     /// <summary>The player's next level to play.</summary>
-    public LevelInfo CurrentLevelInfo { get; private set; } = new(RegionManager.GetFirstLevelInfo());
+    public LevelInfo CurrentLevelInfo => currentLevelInfo;
 
     public void SetTotalGainedExperiencePoints(int aTotalGainedExperiencePoints) =>
-        TotalGainedExperiencePoints = aTotalGainedExperiencePoints;
+        totalGainedExperiencePoints = aTotalGainedExperiencePoints;
 
     public void SetCurrentLevelInfo(LevelInfo? aLevelInfo)
     {
         if (aLevelInfo is not null)
-            CurrentLevelInfo = new LevelInfo(aLevelInfo);
+            currentLevelInfo = new LevelInfo(aLevelInfo);
     }
 
     public LevelScore GetLevelScore(RegionTypes region) => levelScoreByRegion.GetOrAdd(region);

@@ -10,13 +10,14 @@ public static class ProfileManager
 
     private const int NoSlot = -1;
 
+    private static Profile? currentProfile;
     private static Dictionary<int, Profile> profilesDictionary = [];
     private static int currentProfileIndex = NoSlot;
     private static bool isLoaded;
 
     static ProfileManager() => LoadProfiles();
 
-    public static Profile? CurrentProfile { get; private set; }
+    public static Profile? CurrentProfile => currentProfile;
 
     public static bool HasSelectedProfile => CurrentProfile is not null;
 
@@ -97,7 +98,7 @@ public static class ProfileManager
     private static void MakeCurrent(int slot, Profile? profile)
     {
         currentProfileIndex = slot;
-        CurrentProfile = profile;
+        currentProfile = profile;
         profile?.Update();
         OnCurrentProfileChanged.Dispatch(profile);
     }

@@ -55,6 +55,9 @@ public sealed class ConfigurationTests
         {
             using var game = TestGame.Start().Expect("settings.bin.new");
             var path = ZRKSerializer.GetDataPath(MainSettings.SETTINGS_FILE_NAME);
+            // The start already notes the state of the bundle cache, so the file is brought up to date first.
+            MainSettings.Save();
+            File.Delete(path);
             MainSettings.Music = true;
             MainSettings.Save();
             Assert.False(File.Exists(path));
