@@ -55,7 +55,11 @@ public sealed class ConfigurationTests
         {
             using var game = TestGame.Start().Expect("settings.bin.new");
             var path = ZRKSerializer.GetDataPath(MainSettings.SETTINGS_FILE_NAME);
-            MainSettings.Music = true;
+
+            // The first start may already have changed something (the bundles' cache state): save that first.
+            MainSettings.Save();
+            File.Delete(path);
+            MainSettings.Music = MainSettings.Music;
             MainSettings.Save();
             Assert.False(File.Exists(path));
 
