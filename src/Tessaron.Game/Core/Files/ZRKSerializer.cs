@@ -9,6 +9,9 @@ public static partial class ZRKSerializer
     /// <summary>Files that exist but gave nothing. Each is kept aside before anything takes its place.</summary>
     private static readonly HashSet<string> UnreadableFiles = [];
 
+    /// <summary>Readies the process for object files. Our own reader and writer need no switch, so nothing is set.</summary>
+    public static void SetEnvironmentVariables() { }
+
     /// <summary>The path of a file in the folder of the player's data.</summary>
     public static string GetDataPath(string aFileName) => $"{Device.DataDirectory}/{aFileName}";
 
