@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -61,9 +62,17 @@ public static partial class ZRKSerializer
         catch (Exception failure)
         {
             Log.Error(failure.ToString());
+            RequestBreak();
             ZRKDebug.LogException(failure);
             return false;
         }
+    }
+
+    // A developer who watches the game stops where a file fails; a player's game goes on.
+    private static void RequestBreak()
+    {
+        if (Debugger.IsAttached)
+            Debugger.Break();
     }
 
     private static void CreateDirectoryOf(string path) =>
