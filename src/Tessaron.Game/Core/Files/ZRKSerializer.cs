@@ -7,6 +7,10 @@ namespace Tessaron.Game.Core.Files;
 /// <summary>Stores objects in files, as MS-NRBF under AES, and reads them back. No failure reaches its callers.</summary>
 public static partial class ZRKSerializer
 {
+    // Taken once from the build's settings, before the first file is read or written, and never changed.
+    private static readonly byte[] SECRET_KEY = Build.SecretKey;
+    private static readonly byte[] INITIALIZATION_VECTOR = Build.InitializationVector;
+
     /// <summary>Files that exist but gave nothing. Each is kept aside before anything takes its place.</summary>
     private static readonly HashSet<string> UnreadableFiles = [];
 
@@ -85,14 +89,14 @@ public static partial class ZRKSerializer
     private static byte[] Encrypt(byte[] bytes)
     {
         using var aes = Aes.Create();
-        aes.Key = Build.SecretKey;
-        return aes.EncryptCbc(bytes, Build.InitializationVector);
+        aes.Key = SECRET_KEY;
+        return aes.EncryptCbc(bytes, INITIALIZATION_VECTOR);
     }
 
     private static byte[] Decrypt(byte[] bytes)
     {
         using var aes = Aes.Create();
-        aes.Key = Build.SecretKey;
-        return aes.DecryptCbc(bytes, Build.InitializationVector);
+        aes.Key = SECRET_KEY;
+        return aes.DecryptCbc(bytes, INITIALIZATION_VECTOR);
     }
 }
