@@ -20,5 +20,6 @@ public interface IAnalyticsService
 
     void BusinessEvent(string currency, int amount, string itemType, string itemId, string cartType);
 
-    void ErrorEvent(string text);
+    /// <summary>Takes one of the game's own errors: its message, its stack trace (empty when there is none) and its level.</summary>
+    void ErrorEvent(string message, string stackTrace, LogLevel level);
 }

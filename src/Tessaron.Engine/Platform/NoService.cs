@@ -36,7 +36,7 @@ internal sealed class NoService : IAdService, IAnalyticsService, IAttributionSer
 
     public void BusinessEvent(string currency, int amount, string itemType, string itemId, string cartType) { }
 
-    public void ErrorEvent(string text) { }
+    public void ErrorEvent(string message, string stackTrace, LogLevel level) { }
 
     public void SendEvent(string name, IReadOnlyDictionary<string, string> values) { }
 

@@ -36,6 +36,8 @@ public sealed class ActionTableStep : IContentStep
         {
             if (KeysNamedBy(action).FirstOrDefault(key => !table.ContainsKey(key)) is { } unknown)
                 throw file.Fault(element, $"There is no action \"{unknown}\".");
+            if (action is MultiAction multi && Reaches(table, multi, multi, []))
+                throw file.Fault(element, $"\"{action.uniqueKey}\" runs itself, through its own list or another's.");
         }
 
         return StoredClasses.Write(table);
@@ -46,6 +48,25 @@ public sealed class ActionTableStep : IContentStep
         var files = build.Sources(Folder, ".xml");
         if (files.Count > 0 || build.IsMain)
             build.Produce("Properties/actions.bytes", files, () => Compile(files));
+    }
+
+    // The game stops such a run where it comes round again, but the table should hold none.
+    private static bool Reaches(
+        Dictionary<string, GameAction> table,
+        MultiAction from,
+        MultiAction target,
+        HashSet<MultiAction> seen
+    )
+    {
+        foreach (var key in from.gameActionKeyList)
+        {
+            if (table[key] is not MultiAction next)
+                continue;
+            if (next == target || (seen.Add(next) && Reaches(table, next, target, seen)))
+                return true;
+        }
+
+        return false;
     }
 
     private static IEnumerable<string> KeysNamedBy(GameAction action) =>

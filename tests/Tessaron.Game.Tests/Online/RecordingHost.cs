@@ -62,6 +62,6 @@ internal sealed class RecordingHost : HostPlatform
 
         public void RequestTrackingAuthorization(Action<TrackingAuthorization> onAnswer) { }
 
-        public void ErrorEvent(string text) { }
+        public void ErrorEvent(string message, string stackTrace, LogLevel level) { }
     }
 }

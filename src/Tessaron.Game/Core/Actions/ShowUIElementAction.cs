@@ -17,9 +17,9 @@ public sealed class ShowUIElementAction : GameAction
 
     public override void Action()
     {
-        // The HUD switches its wave button on and off all the time, so it has to be told.
+        // The HUD switches its wave button on and off all the time, so it has to be told; a missing HUD is not made.
         if (elementType == UIElementTypes.WaveButton)
-            UIManager.GetPanel<UIHudPanel>()?.IsWaveButtonHidden = !show;
+            (UIManager.FindPanel(UIPanelType.UIHudPanel) as UIHudPanel)?.IsWaveButtonHidden = !show;
         else
             UIManager
                 .GetUIElement(

@@ -11,7 +11,7 @@ public abstract class CachedComponent : Component
 
     public ParticleSystem? particleSystem => Cached(ref field);
 
-    public ParticleSystem? particleEmitter => particleSystem;
+    public ParticleSystem? particleEmitter => Cached(ref field);
 
     public MeshFilter? meshFilter => Cached(ref field);
 

@@ -10,7 +10,7 @@ public static class ConstantManager
     /// <summary>The level's own delay between waves; a negative one stands for <see cref="NEXT_WAVE_DELAY"/>.</summary>
     public static float LocalNextWaveDelay;
 
-    private static readonly Dictionary<string, string> currencySymbolDictionary = [];
+    private static readonly Dictionary<string, string> currencySymbols = [];
 
     static ConstantManager() => Load();
 
@@ -22,18 +22,29 @@ public static class ConstantManager
 
     public static float accelerationRatio { get; private set; } = 2;
 
-    public static int FriendRequestInterval { get; private set; } = 60;
+    public static int friendRequestInterval { get; private set; } = 60;
 
-    public static float ServerTimeSyncInterval { get; private set; } = 60;
+    /// <summary>Seconds of real time between two requests of the server's time.</summary>
+    public static float serverTimeSyncInterval { get; private set; } = 60;
 
-    public static float InboxMessagesSyncInterval { get; private set; } = 60;
+    /// <summary>Seconds of real time between two requests of the inbox.</summary>
+    public static float inboxMessagesSyncInterval { get; private set; } = 60;
+
+    public static int FriendRequestInterval => friendRequestInterval;
+
+    public static float ServerTimeSyncInterval => serverTimeSyncInterval;
+
+    public static float InboxMessagesSyncInterval => inboxMessagesSyncInterval;
+
+    /// <summary>Currency code to symbol, in the order of the file.</summary>
+    public static IReadOnlyDictionary<string, string> currencySymbolDictionary => currencySymbols;
 
     public static float GetNextWaveDelay() => LocalNextWaveDelay >= 0 ? LocalNextWaveDelay : NEXT_WAVE_DELAY;
 
     /// <summary>Takes the currency code out of a price and puts its symbol at the end.</summary>
     public static string SetPriceSymbol(string inputStr)
     {
-        foreach (var (code, symbol) in currencySymbolDictionary)
+        foreach (var (code, symbol) in currencySymbols)
         {
             if (code.Length > 0 && inputStr.Contains(code, StringComparison.Ordinal))
                 return $"{inputStr.Replace(code, "", StringComparison.Ordinal)} {symbol}";
@@ -59,13 +70,10 @@ public static class ConstantManager
 
     private static void ReadCurrencySymbols(XmlElement root)
     {
-        currencySymbolDictionary.Clear();
+        currencySymbols.Clear();
         var constants = root["constants"] ?? throw new InvalidDataException("The element <constants> is missing.");
         foreach (XmlNode node in constants.SelectNodes("currencySymbol")!)
-            currencySymbolDictionary[node.GetStringAttributeValue("iso", "")] = node.GetStringAttributeValue(
-                "symbol",
-                ""
-            );
+            currencySymbols[node.GetStringAttributeValue("iso", "")] = node.GetStringAttributeValue("symbol", "");
     }
 
     private static void ReadValues(XmlElement root)
@@ -75,10 +83,10 @@ public static class ConstantManager
         iosAppId = Find("iosAppId").GetStringAttributeValue(value, "");
         accelerationRatio = Find("accelerationRatio").GetFloatAttributeValue(value, 2);
         NEXT_WAVE_DELAY = Find("nextWaveDelay").GetFloatAttributeValue(value, 0);
-        FriendRequestInterval = Find("friendRequestInterval").GetIntAttributeValue(value, FriendRequestInterval);
-        ServerTimeSyncInterval = Find("serverTimeSyncInterval").GetFloatAttributeValue(value, ServerTimeSyncInterval);
-        InboxMessagesSyncInterval = Find("inboxMessagesSyncInterval")
-            .GetFloatAttributeValue(value, InboxMessagesSyncInterval);
+        friendRequestInterval = Find("friendRequestInterval").GetIntAttributeValue(value, friendRequestInterval);
+        serverTimeSyncInterval = Find("serverTimeSyncInterval").GetFloatAttributeValue(value, serverTimeSyncInterval);
+        inboxMessagesSyncInterval = Find("inboxMessagesSyncInterval")
+            .GetFloatAttributeValue(value, inboxMessagesSyncInterval);
 
         XmlNode? Find(string name) => root.SelectSingleNode($"//{name}");
     }

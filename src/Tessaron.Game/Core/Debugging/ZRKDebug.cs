@@ -78,7 +78,7 @@ public static class ZRKDebug
         Reported?.Invoke(type, text);
         AddLine(type, text, stackTrace);
         if (Enabled && type >= ZRKLogType.Assert)
-            Device.Host.Analytics.ErrorEvent(text);
+            Device.Host.Analytics.ErrorEvent(text, stackTrace, ConvertToLogType(type));
     }
 
     private static void AddLine(ZRKLogType type, string text, string stackTrace)
@@ -90,10 +90,9 @@ public static class ZRKDebug
         var message = stackTrace is "" ? text : $"{text} StackTrace:{stackTrace}";
         var line = $"[0094FF]{time}:[-] [{ColorOf(type)}]{message}[-]";
         linesList.Add(line);
+        onLog?.Invoke(line);
         if (linesList.Count > MAX_LINES)
             linesList.RemoveAt(0);
-
-        onLog?.Invoke(line);
     }
 
     private static string ColorOf(ZRKLogType type) =>

@@ -31,7 +31,9 @@ public static partial class ZRKSerializer
         {
             Log.Error($"DeserializeObjectFromFile{failure}");
             ZRKDebug.LogWarning(failure.Message);
-            return DeserializeObjectFromFileOld(aFilePath);
+            var root = DeserializeObjectFromFileOld(aFilePath);
+            RequestBreak();
+            return root;
         }
     }
 
@@ -50,6 +52,7 @@ public static partial class ZRKSerializer
             UnreadableFiles.Add(aFilePath);
             Log.Error($"DeserializeObjectFromFileOld:{failure}");
             ZRKDebug.LogException(failure);
+            RequestBreak();
             return null;
         }
     }
@@ -64,6 +67,7 @@ public static partial class ZRKSerializer
         catch (Exception failure)
         {
             Log.Error(failure.ToString());
+            RequestBreak();
             ZRKDebug.LogWarning(failure.Message);
             return DeserializeObjectFromPropertyFileOld(aFileName);
         }
@@ -79,6 +83,7 @@ public static partial class ZRKSerializer
         catch (Exception failure)
         {
             Log.Error(failure.ToString());
+            RequestBreak();
             ZRKDebug.LogException(failure);
             return null;
         }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -6,8 +7,15 @@ namespace Tessaron.Game.Core.Files;
 /// <summary>Stores objects in files, as MS-NRBF under AES, and reads them back. No failure reaches its callers.</summary>
 public static partial class ZRKSerializer
 {
+    // Taken once from the build's settings, before the first file is read or written, and never changed.
+    private static readonly byte[] SECRET_KEY = Build.SecretKey;
+    private static readonly byte[] INITIALIZATION_VECTOR = Build.InitializationVector;
+
     /// <summary>Files that exist but gave nothing. Each is kept aside before anything takes its place.</summary>
     private static readonly HashSet<string> UnreadableFiles = [];
+
+    /// <summary>Readies the process for object files. Our own reader and writer need no switch, so nothing is set.</summary>
+    public static void SetEnvironmentVariables() { }
 
     /// <summary>The path of a file in the folder of the player's data.</summary>
     public static string GetDataPath(string aFileName) => $"{Device.DataDirectory}/{aFileName}";
@@ -58,9 +66,17 @@ public static partial class ZRKSerializer
         catch (Exception failure)
         {
             Log.Error(failure.ToString());
+            RequestBreak();
             ZRKDebug.LogException(failure);
             return false;
         }
+    }
+
+    // A developer who watches the game stops where a file fails; a player's game goes on.
+    private static void RequestBreak()
+    {
+        if (Debugger.IsAttached)
+            Debugger.Break();
     }
 
     private static void CreateDirectoryOf(string path) =>
@@ -73,14 +89,14 @@ public static partial class ZRKSerializer
     private static byte[] Encrypt(byte[] bytes)
     {
         using var aes = Aes.Create();
-        aes.Key = Build.SecretKey;
-        return aes.EncryptCbc(bytes, Build.InitializationVector);
+        aes.Key = SECRET_KEY;
+        return aes.EncryptCbc(bytes, INITIALIZATION_VECTOR);
     }
 
     private static byte[] Decrypt(byte[] bytes)
     {
         using var aes = Aes.Create();
-        aes.Key = Build.SecretKey;
-        return aes.DecryptCbc(bytes, Build.InitializationVector);
+        aes.Key = SECRET_KEY;
+        return aes.DecryptCbc(bytes, INITIALIZATION_VECTOR);
     }
 }

@@ -25,12 +25,15 @@ public sealed partial class GameManager
         if (isLoaded)
             return;
 
-        LoadingPanel?.SetProgress(asyncOperation?.Progress ?? 1);
-        if (asyncOperation is { IsDone: false })
+        if (asyncOperation is { IsDone: false } load)
+        {
+            LoadingPanel?.SetProgress(load.Progress);
             return;
+        }
 
         isLoaded = true;
         asyncOperation = null;
+        LoadingPanel?.SetProgress(1);
         OnLoadingFinished();
     }
 

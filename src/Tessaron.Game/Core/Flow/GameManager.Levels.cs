@@ -120,17 +120,26 @@ public sealed partial class GameManager
         }
         else
         {
-            Scene.Load(LastLoadedLevelInfo.Scene);
+            OnLoadLevelSuccessively();
         }
     }
 
-    private void OnLevelWasLoaded()
+    private void OnLoadLevelSuccessively() => Scene.Load(LastLoadedLevelInfo!.Scene);
+
+    private void OnLevelWasLoadedSuccessively()
+    {
+        ShowLoadedLevel();
+        Uncover(onBegin: OnStartLoadedLevel, onEnd: OnLevelStarted);
+    }
+
+    // The loading screen is still up: the level starts once its background load is seen to be done.
+    private void OnLevelWasLoadedAsynchronously() => ShowLoadedLevel();
+
+    private static void ShowLoadedLevel()
     {
         BundleManager.UnloadLevelBundle(LastLoadedLevelInfo, false);
         UIManager.CacheLevelPanels();
         UIManager.ShowLevelPanels();
-        if (loadingType == LoadingType.Successively)
-            Uncover(onBegin: OnStartLoadedLevel, onEnd: OnLevelStarted);
     }
 
     private void OnStartLoadedLevel()

@@ -57,8 +57,12 @@ public sealed partial class GameManager
             case MAIN_MENU_SCENE_NAME when IsLoadingMainMenu:
                 OnMainMenuWasLoaded();
                 break;
+            // A level scene that was entered without a level load starts when its level controller does.
             case var name when IsLoadingLevel && RegionManager.HasLevel(name):
-                OnLevelWasLoaded();
+                if (loadingType == LoadingType.Asynchronously)
+                    OnLevelWasLoadedAsynchronously();
+                else
+                    OnLevelWasLoadedSuccessively();
                 break;
         }
     }

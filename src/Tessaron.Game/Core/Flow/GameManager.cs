@@ -61,6 +61,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
 
     protected override void Init()
     {
+        ZRKSerializer.SetEnvironmentVariables();
         IsGamePaused = IsGameAccelerated = false;
         Owner.KeepAcrossLoads();
         UiInput.SoundPlayer = static clip => AudioController.PlaySound(clip);

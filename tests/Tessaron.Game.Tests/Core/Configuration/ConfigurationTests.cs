@@ -36,7 +36,8 @@ public sealed class ConfigurationTests
             using var game = TestGame.Start(
                 (
                     "Properties/constants.xml",
-                    "<p><constants><currencySymbol iso='USD' symbol='$' /></constants><nextWaveDelay value='7.5' /></p>"
+                    "<p><constants><currencySymbol symbol='?' /><currencySymbol iso='USD' symbol='$' /></constants>"
+                        + "<nextWaveDelay value='7.5' /></p>"
                 ),
                 ("Build/AdConfig.txt", "PaidVersion=true\r\nVersion=2.0\r\nVersion=3=4\r\n")
             );

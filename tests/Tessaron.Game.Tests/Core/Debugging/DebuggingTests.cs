@@ -21,6 +21,30 @@ public sealed class DebuggingTests
         });
 
     [Fact]
+    public void OnlyTheGamesOwnErrorsReachTheAnalyticsWithTheirTraces() =>
+        Fresh.Run(() =>
+        {
+            var analytics = new ErrorRecorder();
+            using var game = new HeadlessGame(
+                TestGame.Options() with
+                {
+                    Host = new HostPlatform { Analytics = analytics },
+                }
+            ).Expect("thrown", "asserted", "engine");
+            ZRKDebug.LogWarning("warned");
+            ZRKDebug.HandleLog(LogLevel.Error, "engine", "trace");
+            ZRKDebug.LogAssert("asserted");
+            var failure = Thrown();
+            ZRKDebug.LogException(failure);
+
+            Assert.Equal(
+                [("asserted", "", LogLevel.Error), (failure.ToString(), failure.StackTrace!, LogLevel.Exception)],
+                analytics.Errors
+            );
+            Assert.EndsWith($"[FF4800]{failure} StackTrace:{failure.StackTrace}[-]", ZRKDebug.Lines[^1]);
+        });
+
+    [Fact]
     public void ThePanelOfATestBuildShowsItsFiguresAndLeavesNoListenerBehind() =>
         Fresh.Run(() =>
         {
@@ -67,6 +91,34 @@ public sealed class DebuggingTests
                 Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order()
             );
         });
+
+    private static InvalidOperationException Thrown()
+    {
+        try
+        {
+            throw new InvalidOperationException("thrown");
+        }
+        catch (InvalidOperationException failure)
+        {
+            return failure;
+        }
+    }
+
+    private sealed class ErrorRecorder : IAnalyticsService
+    {
+        public List<(string, string, LogLevel)> Errors { get; } = [];
+
+        public void ErrorEvent(string message, string stackTrace, LogLevel level) =>
+            Errors.Add((message, stackTrace, level));
+
+        public void Initialize() { }
+
+        public void RequestTrackingAuthorization(Action<TrackingAuthorization> onAnswer) { }
+
+        public void DesignEvent(string id, float? value = null) { }
+
+        public void BusinessEvent(string currency, int amount, string itemType, string itemId, string cartType) { }
+    }
 
     private sealed class Photographer : HostPlatform
     {

@@ -59,13 +59,19 @@ public sealed class GameEventManagerTests
     public void AMultiActionRunsBlockedActionsAndStopsWhereItReachesItself() =>
         Fresh.Run(() =>
         {
-            using var game = Start(
-                $"""
-                <MultiAction uniqueKey="Outer" gameActionKeyList="Inner Take">{OnHurt}</MultiAction>
-                <MultiAction uniqueKey="Inner" gameActionKeyList="Take Outer" />
-                <AccrualAction uniqueKey="Take" {Takes}>{OnBegin}</AccrualAction>
-                """
-            );
+            // The build refuses such a table, so it is stored here as it stands.
+            var table = ActionTableStep
+                .Read([
+                    File(
+                        $"""
+                        <MultiAction uniqueKey="Outer" gameActionKeyList="Inner Take">{OnHurt}</MultiAction>
+                        <MultiAction uniqueKey="Inner" gameActionKeyList="Take Outer" />
+                        <AccrualAction uniqueKey="Take" {Takes}>{OnBegin}</AccrualAction>
+                        """
+                    ),
+                ])
+                .ToDictionary(entry => entry.Action.uniqueKey, entry => entry.Action);
+            using var game = Start(StoredClasses.Write(table));
             game.Expect("\"Outer\" reaches itself");
             GameEventManager.BlockAction("Take");
 
@@ -102,6 +108,10 @@ public sealed class GameEventManagerTests
     [InlineData("<WaveAction uniqueKey='First' />", "uniqueKey")]
     [InlineData("<WaveAction uniqueKey='B' performLevels='1' />", "performRegions")]
     [InlineData("<MultiAction uniqueKey='B' gameActionKeyList='First Ghost' />", "Ghost")]
+    [InlineData(
+        "<MultiAction uniqueKey='B' gameActionKeyList='First C' /><MultiAction uniqueKey='C' gameActionKeyList='B' />",
+        "runs itself"
+    )]
     [InlineData("<ShowHintAction uniqueKey='B' onHideActionList='Ghost' />", "Ghost")]
     [InlineData("<Profile />", "no kind of GameAction")]
     public void TheCompilerNamesTheLineOfAFault(string action, string culprit)
@@ -129,15 +139,17 @@ public sealed class GameEventManagerTests
         Assert.Equal(new WaveEvent { number = 2 }, action.closeEvent);
     }
 
-    private static byte[] Compile(string actions) =>
-        ActionTableStep.Compile([
-            new AssetFile(new MemorySource().Add("a.xml", $"<actions>{actions}</actions>"), "a.xml"),
-        ]);
+    private static byte[] Compile(string actions) => ActionTableStep.Compile([File(actions)]);
 
-    private static HeadlessGame Start(string actions)
+    private static AssetFile File(string actions) =>
+        new(new MemorySource().Add("a.xml", $"<actions>{actions}</actions>"), "a.xml");
+
+    private static HeadlessGame Start(string actions) => Start(Compile(actions));
+
+    private static HeadlessGame Start(byte[] table)
     {
         var game = TestGame.Start();
-        Resources.Mount(new MemorySource().Add("Properties/actions.bytes", Compile(actions)));
+        Resources.Mount(new MemorySource().Add("Properties/actions.bytes", table));
         ProfileManager.CurrentProfile!.SetLastPlayedLevel(RegionManager.GetFirstLevelInfo());
         GameEventManager.Enable(true);
         return game;

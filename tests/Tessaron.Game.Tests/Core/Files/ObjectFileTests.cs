@@ -124,6 +124,56 @@ public sealed class ObjectFileTests
             Assert.InRange(survivors, 1, 1400);
         });
 
+    [Fact]
+    public void MutatedSettingsAndGemsGiveTheirOwnersSomethingThatWorks() =>
+        Fresh.Run(() =>
+        {
+            using var game = TestGame.Start().Expect("Exception");
+            (string File, object Root, Action Use)[] saves =
+            [
+                (
+                    MainSettings.SETTINGS_FILE_NAME,
+                    new Settings { language = "Français", qualityLevel = 1 },
+                    static () =>
+                    {
+                        MainSettings.Load();
+                        MainSettings.Music = !MainSettings.Music;
+                        MainSettings.Save();
+                    }
+                ),
+                (
+                    "data.bin",
+                    new Monetization.Data
+                    {
+                        bankGems = 9,
+                        lastGemsChangeTime = 1,
+                        lastGemsRestoringTime = 2,
+                    },
+                    static () =>
+                    {
+                        Monetization.Load();
+                        Monetization.AddGems(1);
+                        Monetization.Save();
+                    }
+                ),
+            ];
+            var dice = new Dice(11);
+
+            foreach (var (file, root, use) in saves)
+            {
+                var path = ZRKSerializer.GetDataPath(file);
+                var plain = StoredClasses.Write(root);
+                for (var round = 0; round < 300; round++)
+                {
+                    byte[] bytes = [.. plain];
+                    bytes[dice.Range(0, bytes.Length)] = (byte)dice.Range(0, 256);
+                    File.WriteAllBytes(path, bytes);
+                    use();
+                    Assert.NotNull(ZRKSerializer.DeserializeObjectFromFile(path));
+                }
+            }
+        });
+
     private static Dictionary<int, Profile> Veteran()
     {
         var profile = new Profile { Difficulty = DifficultyTypes.Normal };
