@@ -35,6 +35,30 @@ public sealed class UpgradeScreenTests
         });
 
     [Fact]
+    public void WhatWasBoughtIsThereAfterARestart()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Fresh.Run(() =>
+        {
+            using var game = TestGame.StartIn(path);
+            var box = Open(game, stars: 3).upgradeInfo;
+            game.Click(box.buttonUpgrade);
+            game.Click(box.buttonUpgrade);
+            game.Quit();
+        });
+
+        Fresh.Run(() =>
+        {
+            using var game = TestGame.StartIn(path);
+            game.Choose(game.OpenMap(lastWon: null), "Upgrades");
+            var packs = game.Panel<UIUpgradeTowerPanel>().GetList(ArrowTower)!.Buttons;
+            Assert.Equal(("2/3", 1), (packs[0].labelUpgrades.Text, Profile.ExperiencePoints));
+            Assert.True(Profile.HasTowerUpgrade(ArrowTower, 1, 2));
+        });
+    }
+
+    [Fact]
     public void AResetCostsGemsAndReturnsTheStarsButKeepsWhatGemsBought() =>
         Fresh.Run(() =>
         {
