@@ -157,6 +157,15 @@ public sealed class TutorialWindowTests
             record.Do();
             record.Do();
             Assert.Equal(2, Scene.FindAll<UITutorialPointer>().Where(it => it.GetActive()).Distinct().Count());
+
+            // Over a button of the ring, the arrow hangs beside the button and points along the ring.
+            var archers = game.OpenRing(game.Sites[0]).GetShownTowerButton(TowerTypes.ArrowTower1)!;
+            archers.Angle = 45;
+            var ring = new ShowUIHelperAction { towerType = TowerTypes.ArrowTower1, pointerAngle = 90 };
+            ring.Do();
+            var arrow = Scene.FindAll<UITutorialPointer>().Single(it => it.Transform.Parent == ring.HighlightParent);
+            Assert.Equal((archers.Transform.Parent, 45f), (ring.HighlightParent, ring.pointerAngle));
+            Assert.Equal(315, arrow.Transform.LocalAngles.Z, 0.01f);
         });
 
     [Fact]
