@@ -62,6 +62,28 @@ public sealed class TutorialWindowTests
         });
 
     [Fact]
+    public void ADialogRaisedByAnEventWaitsAtTheBackAndOneRunDirectlyGoesFirst() =>
+        Fresh.Run(() =>
+        {
+            using var game = StartBattle();
+            var (first, byEvent, direct) = (Dialog("First"), Dialog("ByEvent"), Dialog("Direct"));
+            byEvent.eventsList = [RingOpened];
+            first.Do();
+            Assert.Equal("First", game.Lesson());
+
+            byEvent.Do(RingOpened);
+            direct.Do();
+            var seen = new List<string>();
+            for (var i = 0; i < 3; i++)
+            {
+                seen.Add(game.Lesson());
+                game.Seconds(0.5f);
+                game.Continue();
+            }
+            Assert.Equal(["First", "Direct", "ByEvent"], seen);
+        });
+
+    [Fact]
     public void ABlockScreenRecordSetsThePauseEitherWay() =>
         Fresh.Run(() =>
         {
@@ -91,15 +113,9 @@ public sealed class TutorialWindowTests
             using var game = StartBattle();
             var heard = new List<GameEvent>();
             GameEventManager.onNotify += heard.Add;
-            new ShowDialogAction
-            {
-                uniqueKey = "Talk",
-                headerTextGroupName = "Tutorial",
-                headerTextKeyWord = "WelcomeTitle",
-                descriptionTextGroupName = "Tutorial",
-                descriptionTextKeyWord = "Welcome",
-                hasRestartButton = true,
-            }.Do();
+            var talk = Dialog("Talk");
+            talk.hasRestartButton = true;
+            talk.Do();
             Assert.Equal("Talk", game.Lesson());
             game.Seconds(1);
             var dialog = Scene.FindAll<UITutorialDialog>().Single(window => window.IsShown);
@@ -220,6 +236,16 @@ public sealed class TutorialWindowTests
                 Assert.True(expected?.Owner == found, $"{kind} {region} {line} {tower} gave {found?.Name}");
             }
         });
+
+    private static ShowDialogAction Dialog(string key) =>
+        new()
+        {
+            uniqueKey = key,
+            headerTextGroupName = "Tutorial",
+            headerTextKeyWord = "WelcomeTitle",
+            descriptionTextGroupName = "Tutorial",
+            descriptionTextKeyWord = "Welcome",
+        };
 
     private static HeadlessGame StartBattle() => TestGame.Start().SkipTutorial().Launch("Forest1").AwaitLevel();
 
