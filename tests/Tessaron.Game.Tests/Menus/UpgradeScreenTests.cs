@@ -79,6 +79,12 @@ public sealed class UpgradeScreenTests
                 game.Click(box.buttonUpgrade);
             Assert.Equal((true, false, 0), (packs[0].IsBought, packs[1].IsLocked, Profile.ExperiencePoints));
 
+            // A pack that is bought out sells nothing more, whatever the player could pay.
+            Profile.ExperiencePoints = 10;
+            packs[0].BuyUpgrade();
+            Assert.Equal(("3/3", 10), (packs[0].labelUpgrades.Text, Profile.ExperiencePoints));
+            Profile.ExperiencePoints = 0;
+
             game.Click(screen.buttonReset);
             Assert.Equal(0, Profile.ExperiencePoints);
             Monetization.BankGems = Monetization.ResetTowerUpgradesCost;
