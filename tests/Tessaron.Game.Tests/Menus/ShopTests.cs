@@ -39,6 +39,41 @@ public sealed class ShopTests
             Assert.Equal([false, false, false, true], cells.Select(IsPressed));
         });
 
+    [Fact]
+    public void LivesBoughtInPlaceOfTheOutOfLivesPanelLetTheBattleGoOn() =>
+        Fresh.Run(() =>
+        {
+            using var game = TestGame.Start().SkipTutorial().Launch("Forest1").AwaitLevel();
+            var level = GlobalManager.currentLevelController!;
+            var (noLife, offer) = (UIManager.GetPanel<UINoLifePanel>()!, UIManager.GetPanel<UIBuyLifePanel>()!);
+            Monetization.UpdateGemsFromParse([Pack(5, type: IAP_LIFE)]);
+            var lives = level.Health;
+            foreach (var isBought in new[] { false, true })
+            {
+                (level.isFinished, level.Health) = (true, lives);
+                GameManager.PauseGame(true);
+                noLife.Show();
+                offer.Attach(noLife.Hide, null);
+                offer.ShowInstead(noLife, 0);
+                game.Frames(2);
+                Assert.Equal(
+                    LanguageManager.GetTextFormatted("MainMenu", "BuyLivesAndPlay", 5, "0.99$"),
+                    offer.labelDescription.Text
+                );
+
+                if (isBought)
+                    offer.OnBuyLife();
+                else
+                    offer.OnCancel();
+                game.Frames(2);
+                Assert.Equal(
+                    (isBought ? lives + 5 : lives, !isBought, !isBought, !isBought),
+                    (level.Health, level.isFinished, noLife.IsShown, GameManager.IsGamePaused)
+                );
+                Assert.False(offer.IsShown);
+            }
+        });
+
     [Theory]
     [InlineData(1830, "30:30")]
     [InlineData(1860, "00:31:00")]
