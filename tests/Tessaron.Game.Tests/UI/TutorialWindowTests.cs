@@ -84,6 +84,30 @@ public sealed class TutorialWindowTests
         });
 
     [Fact]
+    public void ClearingTheScreenAlsoTakesWhatTheLastClearingBroughtUp() =>
+        Fresh.Run(() =>
+        {
+            using var game = StartBattle();
+            GameEventManager.AddAction(Hint("Aside"));
+            var talk = Dialog("Talk");
+            talk.onHideActionList = ["Aside"];
+            talk.Do();
+            Assert.Equal("Talk", game.Lesson());
+
+            var next = Dialog("Next");
+            next.clearScreenOnShow = true;
+            next.Do();
+            game.Seconds(1.5f);
+            Assert.Equal(["Aside", "Next"], game.Lesson().Split(' ').Order());
+
+            var last = Hint("Last");
+            last.clearScreenOnShow = true;
+            last.Do();
+            game.Seconds(1.5f);
+            Assert.Equal("Last", game.Lesson());
+        });
+
+    [Fact]
     public void ABlockScreenRecordSetsThePauseEitherWay() =>
         Fresh.Run(() =>
         {
@@ -245,6 +269,14 @@ public sealed class TutorialWindowTests
             headerTextKeyWord = "WelcomeTitle",
             descriptionTextGroupName = "Tutorial",
             descriptionTextKeyWord = "Welcome",
+        };
+
+    private static ShowHintAction Hint(string key) =>
+        new()
+        {
+            uniqueKey = key,
+            labelTextGroupName = "Tutorial",
+            labelTextKeyWord = "Build",
         };
 
     private static HeadlessGame StartBattle() => TestGame.Start().SkipTutorial().Launch("Forest1").AwaitLevel();
