@@ -72,7 +72,7 @@ public sealed class MapTests
             game.PressBack();
             Assert.Null(UILevelButton.LastPressed);
 
-            var hand = new Vector2(700, 560);
+            var (hand, before) = (new Vector2(700, 560), map.LastScrollPosition);
             game.Runtime.Input.Press(hand);
             for (var i = 0; i < 8; i++)
             {
@@ -83,6 +83,7 @@ public sealed class MapTests
             game.Frames(3);
             game.Tap(map.ButtonOf("Forest4"));
             Assert.Null(UILevelButton.LastPressed);
+            Assert.True(map.LastScrollPosition > before, "A drag to the left shows more of the land to the right.");
 
             game.Click(map.ButtonOf("Forest4"));
             Assert.Equal(

@@ -1,3 +1,5 @@
+using Tessaron.Game.Tests.Online;
+
 namespace Tessaron.Game.Tests.Menus;
 
 public sealed class OptionsTests
@@ -51,6 +53,29 @@ public sealed class OptionsTests
             Assert.Equal("French", options.textureFlag.Picture!.Name);
         });
     }
+
+    [Fact]
+    public void OnlyAChangeIsReportedAndNotTheOpeningOfTheScreen() =>
+        Fresh.Run(() =>
+        {
+            var host = new RecordingHost();
+            using var game = new HeadlessGame(TestGame.Options() with { Host = host });
+            var map = game.OpenMap();
+            MainSettings.Music = true;
+            host.Calls.Clear();
+            game.Choose(map, "Options");
+            var options = game.Panel<UIOptionsPanel>();
+            Assert.Equal((false, 0), (options.toggleMusic.Value, host.Calls.Count(IsSetting)));
+
+            game.Click(options.toggleMusic);
+            Assert.Equal((false, true), (MainSettings.Music, options.toggleMusic.Value));
+            Assert.Equal(["Settings:Music:Disabled"], host.Calls.Where(IsSetting));
+            game.PressBack();
+            game.Choose(map, "Options");
+            Assert.Single(host.Calls, IsSetting);
+
+            static bool IsSetting(string call) => call.StartsWith("Settings:", StringComparison.Ordinal);
+        });
 
     [Fact]
     public void AReviewIsAskedForUntilThePlayerAgrees() =>

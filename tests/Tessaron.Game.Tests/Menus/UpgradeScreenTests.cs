@@ -35,6 +35,30 @@ public sealed class UpgradeScreenTests
         });
 
     [Fact]
+    public void WhatWasBoughtIsThereAfterARestart()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Fresh.Run(() =>
+        {
+            using var game = TestGame.StartIn(path);
+            var box = Open(game, stars: 3).upgradeInfo;
+            game.Click(box.buttonUpgrade);
+            game.Click(box.buttonUpgrade);
+            game.Quit();
+        });
+
+        Fresh.Run(() =>
+        {
+            using var game = TestGame.StartIn(path);
+            game.Choose(game.OpenMap(lastWon: null), "Upgrades");
+            var packs = game.Panel<UIUpgradeTowerPanel>().GetList(ArrowTower)!.Buttons;
+            Assert.Equal(("2/3", 1), (packs[0].labelUpgrades.Text, Profile.ExperiencePoints));
+            Assert.True(Profile.HasTowerUpgrade(ArrowTower, 1, 2));
+        });
+    }
+
+    [Fact]
     public void AResetCostsGemsAndReturnsTheStarsButKeepsWhatGemsBought() =>
         Fresh.Run(() =>
         {
@@ -54,6 +78,12 @@ public sealed class UpgradeScreenTests
             for (var i = 0; i < 3; i++)
                 game.Click(box.buttonUpgrade);
             Assert.Equal((true, false, 0), (packs[0].IsBought, packs[1].IsLocked, Profile.ExperiencePoints));
+
+            // A pack that is bought out sells nothing more, whatever the player could pay.
+            Profile.ExperiencePoints = 10;
+            packs[0].BuyUpgrade();
+            Assert.Equal(("3/3", 10), (packs[0].labelUpgrades.Text, Profile.ExperiencePoints));
+            Profile.ExperiencePoints = 0;
 
             game.Click(screen.buttonReset);
             Assert.Equal(0, Profile.ExperiencePoints);

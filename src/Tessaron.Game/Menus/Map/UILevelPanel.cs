@@ -80,6 +80,7 @@ public sealed class UILevelPanel : UIBasePanel
     protected override void OnStart()
     {
         base.OnStart();
+        OnFacebookLoginResult(MainSettings.IsFacebookLogin);
         buyDiamondsButton.SetActive(false);
     }
 

@@ -65,12 +65,16 @@ public sealed partial class UIMapPanel
         ParseManager.GetInboxMessagesDataAsync();
     }
 
-    private void SetUpVideoButton()
+    private void PlaceVideoButton()
     {
         if (!Build.IsMonetizaionOn)
             rewardVideoButton.SetActive(false);
         rewardedButtonNormalPosition = rewardVideoButton.Transform.LocalPosition;
         rewardedButtonHidePosition = rewardedButtonNormalPosition + Vector3.UnitX * rewardButtonOffest;
+    }
+
+    private void ListenToVideos()
+    {
         videoSource = SponsorPayManager.Instance;
         videoSource?.AddRewardedVideoStateChangeEvent(OnVideoButtonStateChanged);
     }

@@ -84,12 +84,13 @@ public sealed partial class UIMapPanel : UIBasePanel
     protected override void OnStart()
     {
         base.OnStart();
+        PlaceVideoButton();
         clearProfileButton.SetActive(Build.TestBuild);
         gameMasterProfileButton.SetActive(Build.TestBuild);
         GenerateMaps();
         CorrectScrollPosition();
         AskSocialLayer();
-        SetUpVideoButton();
+        ListenToVideos();
         if (!Build.IsMonetizaionOn)
             ResetGems();
     }

@@ -49,6 +49,12 @@ public sealed partial class UITutorialDialog : UITutorialWidget
         SetButtonsTouchable(true);
     }
 
+    public override void Hide()
+    {
+        base.Hide();
+        SetButtonsTouchable(false);
+    }
+
     public void OnContinue() => Hide();
 
     public void OnRestart()

@@ -52,10 +52,15 @@ public sealed class UITutorialHint : UITutorialWidget
 
     protected override void OnFrame()
     {
-        if (hasTimer && elapsedTime >= timeToClose)
+        if (!hasTimer)
+            return;
+
+        // The test comes first, so that a time of nothing closes the hint on its first frame.
+        if (elapsedTime >= timeToClose)
         {
             hasTimer = false;
             Hide();
+            return;
         }
 
         elapsedTime += Time.Delta;
