@@ -114,6 +114,15 @@ public sealed class MobTests
                 goblin.ReceiveDamage(10);
                 Assert.Equal(expected, goblin.Health);
             }
+
+            // A shield that ends on a doomed mob leaves it as untouchable as its doom made it.
+            goblin = battle.Parade(MobTypes.Goblin, MobTypes.NordShaman)[0];
+            battle.Game.Frames(2);
+            goblin.ReceiveDamage(10);
+            goblin.Die(giveLoot: false, delay: 5);
+            battle.Seconds(2.5f);
+            goblin.ReceiveDamage(float.MaxValue);
+            Assert.Equal((true, false), (goblin.isInvulnerable, goblin.IsDead));
         });
 
     [Fact]
