@@ -238,6 +238,14 @@ public sealed class MobTests
             Assert.Equal((true, 1), (battle.Waves.NoMobsLeft(), battle.Waves.spawnedWaveList[0].mobsCount));
             Assert.Equal(seat.X + 2, queen.Transform.Position.X, 0.1f);
             Assert.Equal(seat.X, queen.throneTransform!.Position.X, 0.001f);
+
+            // Without a jump to play she simply walks off, and her throne still stays where it stood.
+            queen = (IceQueen)
+                battle.Begin(FixtureLevel.Lane + "win boss\nwave endless\nfrom in 1 IceQueen 50 Bat every 5").Mobs[0];
+            queen.animationJumpOffTheThrone = null;
+            queen.ReceiveDamage(68);
+            battle.Seconds(2);
+            Assert.Equal(seat.X, queen.throneTransform!.Position.X, 0.001f);
         });
 
     [Fact]
