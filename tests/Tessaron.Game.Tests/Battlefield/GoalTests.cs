@@ -45,6 +45,7 @@ public sealed class GoalTests
     [InlineData("win survive 5\n" + Endless, Play.KillAll, DifficultyTypes.Hard, 3, 4, 130)]
     [InlineData("win survive 60\n" + Endless, Play.Nothing, DifficultyTypes.Hard, 0, 0, 100)]
     [InlineData("win sealings\nwin waves\n" + Rune + Endless, Play.BuyAfterOneSecond, DifficultyTypes.Hard, 3, 4, 100)]
+    [InlineData("win sealings\n" + Rune + Endless, Play.BuyAfterOneSecond, DifficultyTypes.Normal, 2, 4, 200)]
     [InlineData("win sealings\nlose after 5\n" + Rune + Endless, Play.Nothing, DifficultyTypes.Hard, 0, 4, 100)]
     [InlineData(
         "win fields\nwin survive 5.5\n" + Endless + Mine,

@@ -114,6 +114,15 @@ public sealed class MobTests
                 goblin.ReceiveDamage(10);
                 Assert.Equal(expected, goblin.Health);
             }
+
+            // A shield that ends on a doomed mob leaves it as untouchable as its doom made it.
+            goblin = battle.Parade(MobTypes.Goblin, MobTypes.NordShaman)[0];
+            battle.Game.Frames(2);
+            goblin.ReceiveDamage(10);
+            goblin.Die(giveLoot: false, delay: 5);
+            battle.Seconds(2.5f);
+            goblin.ReceiveDamage(float.MaxValue);
+            Assert.Equal((true, false), (goblin.isInvulnerable, goblin.IsDead));
         });
 
     [Fact]
@@ -228,6 +237,14 @@ public sealed class MobTests
             battle.Seconds(2);
             Assert.Equal((true, 1), (battle.Waves.NoMobsLeft(), battle.Waves.spawnedWaveList[0].mobsCount));
             Assert.Equal(seat.X + 2, queen.Transform.Position.X, 0.1f);
+            Assert.Equal(seat.X, queen.throneTransform!.Position.X, 0.001f);
+
+            // Without a jump to play she simply walks off, and her throne still stays where it stood.
+            queen = (IceQueen)
+                battle.Begin(FixtureLevel.Lane + "win boss\nwave endless\nfrom in 1 IceQueen 50 Bat every 5").Mobs[0];
+            queen.animationJumpOffTheThrone = null;
+            queen.ReceiveDamage(68);
+            battle.Seconds(2);
             Assert.Equal(seat.X, queen.throneTransform!.Position.X, 0.001f);
         });
 

@@ -60,6 +60,20 @@ public sealed class PathTests
         });
 
     [Fact]
+    public void A_spawn_chooses_the_track_of_a_new_mob_by_the_wave_that_it_enters_with() =>
+        Fresh.Run(() =>
+        {
+            using var battle = new Battle().Begin(
+                Lane
+                    + "road in up=3,9 8,9 mid\nat in go up if wave 2\nwave\nfrom in 1 Goblin\nwave after 99\nfrom in 1 Goblin"
+            );
+            battle.Game.Frames();
+            battle.Waves.SummonNextWave();
+            battle.Seconds(2);
+            Assert.Equal([6, 8], battle.Mobs.Select(mob => MathF.Round(mob.Transform.Position.Z)));
+        });
+
+    [Fact]
     public void Events_act_on_the_mob_that_arrives() =>
         Fresh.Run(() =>
         {

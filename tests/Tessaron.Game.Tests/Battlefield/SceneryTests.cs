@@ -1,3 +1,5 @@
+using Tessaron.Game.Battlefield.Mobs;
+
 namespace Tessaron.Game.Tests.Battlefield;
 
 public sealed class SceneryTests
@@ -72,6 +74,35 @@ public sealed class SceneryTests
                     run.Frames(5);
                     var grow = roots.rootBlockAnimation[roots.growAnimationClip];
                     Assert.Equal(Math.Min(seconds, grow.Length) - 0.1f, grow.Time, 0.001f);
+                }
+            )
+        );
+
+    [Fact]
+    public void AnOverlayShowsOnlyWhatIsNeitherFullNorEmpty() =>
+        Fresh.Run(() =>
+            Show(
+                "Bar\n    + HealthOverlay indicator=@Fill\n    Fill",
+                (run, scenery) =>
+                {
+                    var overlay = scenery.GetComponentInChildren<HealthOverlay>()!;
+                    foreach (
+                        var (value, shown, fill) in new[]
+                        {
+                            (0.5f, true, 0.5f),
+                            (1, false, 1),
+                            (0, false, 0),
+                            (-2, false, 0),
+                            (7, false, 1),
+                        }
+                    )
+                    {
+                        overlay.FillValue = value;
+                        Assert.Equal(
+                            (value, shown, fill),
+                            (value, overlay.Owner.IsActive, overlay.indicator!.LocalScale.X)
+                        );
+                    }
                 }
             )
         );

@@ -93,6 +93,7 @@ public sealed class IceQueen : Mob
     {
         hasMoved = true;
         CurrentLevel?.waveController?.RemoveAllWaves(stopCurrent: true);
+        // Taken with or without a jump to play, since every frame from now on puts the throne back here.
         if (throneTransform is not null)
             (destructionPosition, destructionRotation) = (throneTransform.Position, throneTransform.Rotation);
 

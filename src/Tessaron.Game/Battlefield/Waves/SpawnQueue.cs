@@ -72,6 +72,7 @@ public class SpawnQueue(Spawn spawn, int waveIndex)
             return;
         }
 
+        // Before the track is chosen, since the spawn's conditions may ask which wave the mob is of.
         mob.waveIndex = waveIndex;
         mob.subtrackIndex = Dice.Rules.Range(0, Track.LaneCount);
         if (waypoint.ChooseTrack(mob) is not { } track)
