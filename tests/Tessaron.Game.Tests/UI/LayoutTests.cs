@@ -58,7 +58,10 @@ public sealed class LayoutTests
             game.Frames();
             AssertRoom(ring);
             var card = AreaOf(ring.buildingInfo!.panel!.GetComponent<Widget>()!);
-            Assert.All(Buttons(ring), button => Assert.True(AreaOf(button).Intersect(card).IsEmpty));
+            Assert.All(
+                Buttons(ring).Concat(Buttons(game.Hud)),
+                button => Assert.True(AreaOf(button).Intersect(card).IsEmpty, $"The card lies over {button.Owner}.")
+            );
         }
         foreach (var type in Enum.GetValues<TowerTypes>())
         {

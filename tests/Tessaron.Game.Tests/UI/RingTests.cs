@@ -9,6 +9,13 @@ public sealed class RingTests
         Fresh.Run(() =>
             Skirmish.Run(game =>
             {
+                // What hears of a tower sees the gold from before a build's price, and from after a sale's refund.
+                List<int> goldAtTowerEvents = [];
+                GameEventManager.onNotify += happening =>
+                {
+                    if (happening is TowerEvent)
+                        goldAtTowerEvents.Add(game.Level.gold);
+                };
                 var tower = game.Build(game.Build(game.Sites[0], TowerTypes.ArrowTower1), TowerTypes.ArrowTower2);
                 var spent = PriceOf(TowerTypes.ArrowTower1) + PriceOf(TowerTypes.ArrowTower2);
                 Assert.Equal((1000 - spent, tower), (game.Level.gold, Assert.Single(game.Level.towerList)));
@@ -16,7 +23,9 @@ public sealed class RingTests
                 var sale = UiStage.PixelOf(game.OpenRing(tower).GetShownButton(UIBuildingButton.Type.Sale)!.Owner);
                 game.Tap(sale);
                 game.Tap(sale);
-                Assert.Equal(1000 - spent + (int)(0.6f * spent + 0.5f), game.Level.gold);
+                var refund = (int)(0.6f * spent + 0.5f);
+                Assert.Equal(1000 - spent + refund, game.Level.gold);
+                Assert.Equal([1000, 1000 - PriceOf(TowerTypes.ArrowTower1), 1000 - spent + refund], goldAtTowerEvents);
                 Assert.Empty(game.Level.towerList);
                 Assert.True(game.Sites[0].GetActive());
             })

@@ -6,6 +6,14 @@ public static class Purchases
     /// <summary>Builds on a site, or in the place of a tower. Gives none, for no gold, when the kind has no template.</summary>
     public static BaseTower? BuildTower(InteractiveObject place, TowerTypes type)
     {
+        var built = PlaceTower(place, type);
+        GlobalManager.currentLevelController?.gold -= built?.Attributes?.goldCost ?? 0;
+        return built;
+    }
+
+    /// <summary>Builds as <see cref="BuildTower"/> does, and leaves the payment to the caller.</summary>
+    public static BaseTower? PlaceTower(InteractiveObject place, TowerTypes type)
+    {
         var old = place as BaseTower;
         if (PoolManager.Spawn(type, old?.FrozenEffect) is not { } built)
         {
@@ -22,8 +30,6 @@ public static class Purchases
             place.SetActive(false);
         else
             PoolManager.Despawn(old);
-
-        GlobalManager.currentLevelController?.gold -= price;
         return built;
     }
 

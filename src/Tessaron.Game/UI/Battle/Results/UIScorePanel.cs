@@ -48,4 +48,10 @@ public abstract class UIScorePanel : UIBasePanel
         base.OnWake();
         ButtonsInit();
     }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Show();
+    }
 }

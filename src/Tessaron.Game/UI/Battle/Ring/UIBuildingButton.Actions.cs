@@ -10,8 +10,8 @@ public sealed partial class UIBuildingButton
         if (Ring is not { CurrentInteractiveObject: (ConstructionSite or BaseTower) and var target } ring)
             return;
 
-        var type = TowerType;
-        if (Purchases.BuildTower(target, type) is not { } built)
+        var (type, price) = (TowerType, TowerAttributes?.goldCost ?? 0);
+        if (Purchases.PlaceTower(target, type) is not { } built)
             return;
 
         UIBuildingPanel.LastBuiltTower = built;
@@ -28,6 +28,8 @@ public sealed partial class UIBuildingButton
             GameEventManager.Notify(new TowerEvent(TowerEvent.ActionTypes.Build, type));
         }
 
+        // What hears of the tower still sees the gold from before its price.
+        GlobalManager.currentLevelController?.gold -= price;
         ReportClick(EventListener.Types.BuildButton);
     }
 

@@ -11,6 +11,9 @@ public sealed class UIBuildingInfo : UITowerInfo
     /// <summary>The room that the card takes, margins included.</summary>
     public Vector2 size;
 
+    /// <summary>What the card keeps clear of the screen's left, top, right and bottom edges, where the HUD and the tutorial's words stand.</summary>
+    public Vector4 screenPadding;
+
     public override void Show(TowerTypes aTowerType)
     {
         SetText("");
@@ -39,7 +42,9 @@ public sealed class UIBuildingInfo : UITowerInfo
     {
         var side = aCenter.X < aScreenSize.X / 2 ? 1 : -1;
         var place = aCenter + Vector2.UnitX * side * (aRadius + size.X / 2);
-        Transform.LocalPosition = new Vector3(Vector2.Min(Vector2.Max(place, size / 2), aScreenSize - size / 2), 0);
+        var lowest = size / 2 + new Vector2(screenPadding.X, screenPadding.W);
+        var highest = aScreenSize - size / 2 - new Vector2(screenPadding.Z, screenPadding.Y);
+        Transform.LocalPosition = new Vector3(Vector2.Min(Vector2.Max(place, lowest), highest), 0);
     }
 
     private void SetText(string text)

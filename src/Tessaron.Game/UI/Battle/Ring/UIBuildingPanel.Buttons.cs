@@ -16,7 +16,9 @@ public sealed partial class UIBuildingPanel
 
     private readonly List<UIBuildingButton> buttonsList = [];
     private readonly Stack<UIBuildingButton> buttonsPool = [];
-    private float buttonRadius;
+
+    /// <summary>Half the width of a button's highlight, taken from each button that the ring takes.</summary>
+    private float buttonRadius = 128;
     private Routine? lockCheck;
 
     private float ButtonsCircleRadius => overlay.Width / 2 + buttonsCircleRadiusOffset;
