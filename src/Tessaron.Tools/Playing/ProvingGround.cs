@@ -19,7 +19,12 @@ public class ProvingGround
 
         // Switched off, the controller keeps the lists of mobs and towers but never starts a level.
         Level = new SceneObject("Level").Add(new LevelController { Enabled = false });
-        Location = new SceneObject("Location").AddComponent<Location>();
+        // The ground lies where a level's scene puts it, so that skills aimed off the road meet it.
+        Location = new SceneObject("Location")
+        {
+            Tag = Location.GROUND_TAG,
+            Layer = Layers.Named(Location.FieldLayer),
+        }.AddComponent<Location>();
         Location.ClearHierarchy();
         foreach (var point in road)
             Location.AddWaypoint(new Waypoint(point));

@@ -1,3 +1,4 @@
+using Tessaron.Game.Tests.UI;
 using static Tessaron.Game.Tests.Combat.Battle;
 
 namespace Tessaron.Game.Tests.Combat;
@@ -110,6 +111,33 @@ public sealed class SkillTests
                     Assert.Single(PoolManager.GetPool(SkillTypes.Mine)!);
                 }
             )
+        );
+
+    // Taps through the skill bar on a level's lane with three sites, the way a player swaps.
+    [Fact]
+    public void ASwapTradesTheSitesOfTwoTowersOfDifferentKindsOnly() =>
+        Fresh.Run(() =>
+            Skirmish.Run(game =>
+            {
+                var sites = game.Sites;
+                var first = game.Build(sites[0], TowerTypes.ArrowTower1);
+                var cannon = game.Build(sites[1], TowerTypes.CannonTower1);
+                var twin = game.Build(sites[2], TowerTypes.ArrowTower1);
+                game.CallWave();
+                var (here, there) = (first.Transform.Position, cannon.Transform.Position);
+
+                game.Cast(SkillTypes.SwapPosition, here, twin.Transform.Position);
+                var button = game.Panel<UISkillsPanel>().GetSkillButton(SkillTypes.SwapPosition)!;
+                Assert.Equal((here, false), (first.Transform.Position, button.IsRecovering));
+
+                game.Click(there);
+                Assert.Equal((there, here), (first.Transform.Position, cannon.Transform.Position));
+                Assert.Equal((sites[1], sites[0]), (first.ConstructionSite, cannon.ConstructionSite));
+                Assert.Equal(
+                    (true, false, false),
+                    (button.IsRecovering, sites[0].Owner.IsActive, sites[1].Owner.IsActive)
+                );
+            })
         );
 
     /// <summary>Drags a skill to a point of the ground and lets go; tells whether that cast it.</summary>

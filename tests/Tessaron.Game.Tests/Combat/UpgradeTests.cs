@@ -63,18 +63,28 @@ public sealed class UpgradeTests
         );
 
     [Theory]
-    [InlineData("<upgrades><towers", "upgrades")]
-    [InlineData("<upgrades><skills><skill type='Meteor' /></skills></upgrades>", "Meteor")]
-    [InlineData("<u><skills><s type='Mine'><p><u level='1' /><u level='1' /></p></s></skills></u>", "two upgrades")]
-    public void ABrokenUpgradesFileIsLoggedAndTheRestOfTheReloadGoesOn(string file, string complaint) =>
+    [InlineData("upgrades", "<upgrades><towers", "upgrades")]
+    [InlineData("upgrades", "<upgrades><skills><skill type='Meteor' /></skills></upgrades>", "Meteor")]
+    [InlineData(
+        "upgrades",
+        "<u><skills><s type='Mine'><p><u level='1' /><u level='1' /></p></s></skills></u>",
+        "two upgrades"
+    )]
+    [InlineData("tree", "<tree><tower type='ArrowTower1'><tower type='Catapult' /></tower></tree>", "Catapult")]
+    public void ABrokenUpgradesFileOrTreeIsLoggedAndTheRestOfTheReloadGoesOn(
+        string name,
+        string file,
+        string complaint
+    ) =>
         Fresh.Run(() =>
             Fight(
                 Tower(Archer),
                 battle =>
                 {
                     Profile.UnlockTowerUpgrade(TowerUpgradeTypes.ArrowTower, 1, 1);
-                    var catalogue = UpgradeManager.Upgrades;
-                    Resources.Mount(new MemorySource().Add("Properties/upgrades.xml", file));
+                    object Kept() => name == "tree" ? TowerTree.DefaultTowerTree : UpgradeManager.Upgrades;
+                    var kept = Kept();
+                    Resources.Mount(new MemorySource().Add($"Properties/{name}.xml", file));
                     Assert.Contains(
                         complaint,
                         Assert
@@ -87,7 +97,7 @@ public sealed class UpgradeTests
                     );
 
                     // The reload ends by having the profile apply its upgrades to the towers that were just read again.
-                    Assert.Same(catalogue, UpgradeManager.Upgrades);
+                    Assert.Same(kept, Kept());
                     Assert.Equal(16, TowerManager.GetTowerAttributes(Archer)!.damageValue);
                 }
             )

@@ -120,7 +120,10 @@ public partial class Mob
     /// How far the mob has to go, as towers compare it: the sum of the squares of the legs ahead, or infinity for a path
     /// that takes a track twice.
     /// </summary>
-    public float TraceSqrDistanceToFinish()
+    public float TraceSqrDistanceToFinish() => TraceSqrDistanceToFinish(float.PositiveInfinity);
+
+    /// <summary>The same, except that the walk stops once the sum reaches the limit: past it, only "not nearer" counts.</summary>
+    public float TraceSqrDistanceToFinish(float limit)
     {
         if (currentTrack is null || CurrentLevel?.tempTrackList is not { } walked)
             return float.PositiveInfinity;
@@ -138,6 +141,8 @@ public partial class Mob
             if (subtrackState == ToLaneEnd)
                 walked.Add(currentTrack);
             sum += Vector3.DistanceSquared(destinationPosition, position);
+            if (sum >= limit)
+                break;
             position = destinationPosition;
             ChooseNextDestination(isTracing: true);
         }

@@ -25,7 +25,7 @@ public sealed class TowerRange : DiscHelper
 
         base.Init(aShowGameHelperAction);
         var tower = UIBuildingPanel.LastBuiltTower;
-        if (tower.Exists() && tower.Attributes is { } attributes)
+        if (UIManager.GetPanel<UIBuildingPanel>() is not null && tower.Exists() && tower.Attributes is { } attributes)
             Init(tower.Transform.Position, attributes.attackRange, isDashed: false);
     }
 

@@ -17,6 +17,9 @@ public partial class Projectile : CachedComponent
     private float timeToHit = float.PositiveInfinity;
     private bool targetIsDead;
 
+    // A shot flies from the step after the one that fired it, whether it steps before its tower or after it.
+    private long shotStep = -1;
+
     private bool IsArrow => type is ProjectileTypes.Arrow or ProjectileTypes.FireArrow;
 
     public virtual void Reset()
@@ -35,6 +38,7 @@ public partial class Projectile : CachedComponent
         Transform.Position = startPosition = previousPosition = aPosition;
         targetPosition = aTarget.Body.Position;
         timeSinceShot = 0;
+        shotStep = Time.Step;
         timeToHit = Vector3.Distance(aPosition, targetPosition) / speed;
         if (IsArrow)
             Transform.LookAt(targetPosition with { Y = aPosition.Y });
@@ -53,7 +57,7 @@ public partial class Projectile : CachedComponent
 
     protected override void OnStep()
     {
-        if (target is null)
+        if (target is null || Time.Step == shotStep)
             return;
 
         CalculateTrajectory(target);

@@ -59,12 +59,22 @@ public partial class BaseTower
 
     private bool CanHitTarget(Mob mob, in Reach reach) => reach.CanHurt(mob) && !targetsList.Contains(mob);
 
+    // A key is needed in full only when it may win; the walk along a path that cannot stops early.
     private void ConsiderForOnePlace(Mob mob)
     {
-        var pair = MobSearchPair.Of(mob);
         if (candidates.Count == 0)
-            candidates.Add(pair);
-        else if (pair.CompareTo(candidates[0]) < 0)
+        {
+            candidates.Add(MobSearchPair.Of(mob));
+            return;
+        }
+
+        var best = candidates[0];
+        if (mob.IsLowPriority && !best.mob.IsLowPriority)
+            return;
+
+        var limit = mob.IsLowPriority == best.mob.IsLowPriority ? best.sqrDistToFinish : float.PositiveInfinity;
+        var pair = new MobSearchPair(mob.TraceSqrDistanceToFinish(limit), mob);
+        if (pair.CompareTo(best) < 0)
             candidates[0] = pair;
     }
 
@@ -81,8 +91,10 @@ public partial class BaseTower
         if (mob.IsLowPriority)
             return;
 
-        var pair = MobSearchPair.Of(mob);
-        if (pair.CompareTo(candidates[^1]) >= 0)
+        var last = candidates[^1];
+        var limit = last.mob.IsLowPriority ? float.PositiveInfinity : last.sqrDistToFinish;
+        var pair = new MobSearchPair(mob.TraceSqrDistanceToFinish(limit), mob);
+        if (pair.CompareTo(last) >= 0)
             return;
 
         var place = capacity - 1;

@@ -22,7 +22,7 @@ public static class UpgradeManager
             catalogue.Deserialize(root);
             Upgrades = catalogue;
         }
-        catch (InvalidDataException exception)
+        catch (Exception exception)
         {
             ZRKDebug.LogException(exception);
         }

@@ -24,7 +24,7 @@ public abstract class SkillAttributes
             foreach (var node in aTowerNode.Children("attributes"))
                 ReadAttributesFromXML(node);
         }
-        catch (InvalidDataException exception)
+        catch (Exception exception)
         {
             ZRKDebug.LogException(exception);
         }

@@ -26,7 +26,19 @@ public sealed class TowerTree : IXmlSerializable
         }
     }
 
-    public static void Load() => defaultTowerTree = Properties.Load<TowerTree>(PROPS_FILE_NAME);
+    /// <summary>Reads the tree again. A node that names no tower is logged, and the tree in use stays.</summary>
+    public static void Load()
+    {
+        try
+        {
+            defaultTowerTree = Properties.Load<TowerTree>(PROPS_FILE_NAME);
+        }
+        catch (Exception exception)
+        {
+            // Caught here, or the rest of the content reload would never run.
+            ZRKDebug.LogException(exception);
+        }
+    }
 
     public static TowerTree Create() => DefaultTowerTree.Copy();
 
