@@ -43,7 +43,7 @@ public static class LanguageManager
         var text = GetText(aGroupName, aKeyWord);
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, text, args);
+            return string.Format(LocalNumbers.Format, text, args);
         }
         catch (FormatException failure)
         {

@@ -31,7 +31,7 @@ public class UIShopItem : CachedComponent
         set
         {
             price = Math.Clamp(value, 0, float.MaxValue);
-            labelPrice.Text = FormattableString.Invariant($"{price:0.00}{priceSign}");
+            labelPrice.Text = LocalNumbers.Write(price, "0.00") + priceSign;
         }
     }
 }

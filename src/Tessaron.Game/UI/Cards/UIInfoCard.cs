@@ -32,7 +32,7 @@ public abstract class UIInfoCard : LocalizedObject
             ShowAgain();
     }
 
-    protected static string Figure(float value) => value.ToString("0.#", CultureInfo.InvariantCulture);
+    protected static string Figure(float value) => LocalNumbers.Write(value, "0.#");
 
     protected static void Begin(UIAttributeBox box, string titleKey)
     {

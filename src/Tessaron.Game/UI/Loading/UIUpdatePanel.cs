@@ -12,7 +12,7 @@ public sealed class UIUpdatePanel : UIBaseDialog
     /// <param name="anUpdateSize">In kilobytes.</param>
     public static UIUpdatePanel? Show(long anUpdateSize, Action? onOkCallback, Action? onCancelCallback)
     {
-        var megabytes = (anUpdateSize / 1024.0).ToString("0.##", CultureInfo.InvariantCulture);
+        var megabytes = LocalNumbers.Write(anUpdateSize / 1024.0, "0.##");
         var text = LanguageManager.GetTextFormatted("MainMenu", "UpdateNeeded", megabytes);
 
         // The texts themselves may be among what is still to download.

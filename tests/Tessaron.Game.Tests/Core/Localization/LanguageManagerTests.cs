@@ -43,6 +43,28 @@ public sealed class LanguageManagerTests
         });
 
     [Fact]
+    public void NumbersTakeTheDecimalMarkOfTheLanguage() =>
+        Fresh.Run(() =>
+        {
+            using var game = TestGame.Start(
+                ("Localization/languages.xml", "<l><German>second</German></l>"),
+                (
+                    "Localization/english.xml",
+                    "<t><G><Pair>{0} {1}</Pair></G><Hud><DecimalMark>.</DecimalMark></Hud></t>"
+                ),
+                ("Localization/second.xml", "<t><G><Pair>{0} {1}</Pair></G><Hud><DecimalMark>,</DecimalMark></Hud></t>")
+            );
+            string Written() =>
+                $"{LanguageManager.GetTextFormatted("G", "Pair", 1, 2.5)} {LocalNumbers.Write(1.25, "0.#")}";
+
+            Assert.Equal("1 2.5 1.3", Written());
+            MainSettings.Language = "German";
+            Assert.Equal("1 2,5 1,3", Written());
+            MainSettings.Language = "English";
+            Assert.Equal("1 2.5 1.3", Written());
+        });
+
+    [Fact]
     public void TheBuildRefusesAKeyThatTwoFilesHold()
     {
         var source = new MemorySource()
