@@ -23,6 +23,7 @@ public static class CampaignRun
     public static bool Run()
     {
         var folder = Directory.CreateTempSubdirectory("tessaron-campaign-");
+        var keep = false;
         try
         {
             Survey(folder.FullName);
@@ -37,7 +38,9 @@ public static class CampaignRun
                     case Stint.GoesOn:
                         continue;
                     default:
-                        Console.WriteLine("The campaign run fails.");
+                        // What the failing launch started from can be played again with the hidden option.
+                        keep = true;
+                        Console.WriteLine($"The campaign run fails. Its folder is kept: {folder.FullName}");
                         return false;
                 }
             }
@@ -47,7 +50,8 @@ public static class CampaignRun
         }
         finally
         {
-            folder.Delete(recursive: true);
+            if (!keep)
+                folder.Delete(recursive: true);
         }
     }
 

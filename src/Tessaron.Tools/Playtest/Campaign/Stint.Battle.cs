@@ -26,11 +26,18 @@ public sealed partial class Stint
     /// <summary>Towers fight all the time and skills now and then, so a skill's upgrade seems this much dearer.</summary>
     private const float SkillMarkup = 1.6f;
 
+    private ScriptedPlayer? lastPlayer;
+
+    /// <summary>How far the last battle came, and what was bought in it.</summary>
+    private string Defeat =>
+        $"fell in wave {lastPlayer?.Estate.WavesStarted}, having bought "
+        + string.Join(", ", lastPlayer?.Bought.Select(bought => $"{bought.Order} in wave {bought.Wave}") ?? []);
+
     private void Fight()
     {
         var level = game.Level;
         var scene = Scene.Name;
-        var player = new ScriptedPlayer(
+        var player = lastPlayer = new ScriptedPlayer(
             level,
             GlobalManager.currentLocation!,
             new Style { Plan = BattlePlan.Load(scene) ?? BattlePlan.Empty, Advisor = AdvisorFor(scene) }

@@ -26,14 +26,16 @@ public sealed partial class Stint(string run, int levelsToPlay) : IDisposable
     /// <summary>What the process ends with when it has played its levels and the campaign goes on.</summary>
     public const int GoesOn = 3;
 
-    /// <summary>A level lost this many times in a row ends the run.</summary>
-    private const int MostDefeats = 4;
+    /// <summary>After this many defeats in a row, the player tries the level on the next easier difficulty.</summary>
+    private const int DefeatsPerDifficulty = 2;
 
     private readonly HeadlessGame game = new(TessaronGame.Options() with { DataDirectory = CampaignRun.DataOf(run) });
     private int levelsWon;
     private int defeats;
 
     private static Profile Profile => ProfileManager.CurrentProfile!;
+
+    private static DifficultyTypes Hardest => Enum.GetValues<DifficultyTypes>().Max();
 
     public int Run()
     {
@@ -122,6 +124,13 @@ public sealed partial class Stint(string run, int levelsToPlay) : IDisposable
             return GoesOn;
         }
 
+        // Having had to ease off, the player goes back to the hardest difficulty, which only the map offers.
+        if (Profile.Difficulty != Hardest)
+        {
+            ToMap(won);
+            return null;
+        }
+
         Pay(RegionManager.GetNextLevelInfo(level)!.StartCost);
         game.Click(won.buttonContinue);
         return null;
@@ -131,10 +140,16 @@ public sealed partial class Stint(string run, int levelsToPlay) : IDisposable
     {
         var level = GameManager.LastLoadedLevelInfo!;
         Report(level, "LOST");
-        if (++defeats >= MostDefeats)
+        Console.WriteLine($"  {Defeat}");
+        if (++defeats % DefeatsPerDifficulty != 0)
+        {
+            Pay(level.RestartCost);
+            game.Click(lost.buttonRestart);
+        }
+        else if (Profile.Difficulty == DifficultyTypes.Easy)
             throw new PlayException($"{level.Scene} was lost {defeats} times in a row.");
-        Pay(level.RestartCost);
-        game.Click(lost.buttonRestart);
+        else
+            ToMap(lost);
     }
 
     private void StartFromMap(UIMapPanel map)
@@ -146,9 +161,18 @@ public sealed partial class Stint(string run, int levelsToPlay) : IDisposable
             ?? throw new PlayException($"The map has no button for {level.Scene}.");
         game.Click(button.button);
         var dialog = game.Panel<UILevelPanel>();
+        var difficulty = (DifficultyTypes)Math.Max((int)Hardest - defeats / DefeatsPerDifficulty, 0);
+        game.Tap(dialog, $"{difficulty}");
+        game.Seconds(0.5f);
         Pay(level.StartCost);
         game.Tap(dialog, "Play");
         game.RunUntil(() => GameManager.IsLoadingLevel || game.IsPlaying, description: $"{level.Scene} to start");
+    }
+
+    private void ToMap(UIScorePanel from)
+    {
+        game.Click(from.buttonMap);
+        game.RunUntil(() => Showing() is UIMapPanel, limit: 120, "the map");
     }
 
     /// <summary>Waits, as a player with too few gems must, until the game has given back enough of them.</summary>
