@@ -52,7 +52,7 @@ public sealed class PlaytestTool : ITool
             stint,
         };
         command.SetAction(result =>
-            result.GetValue(stint) is { } dataDirectory ? Launch(dataDirectory)
+            result.GetValue(stint) is { } run ? Launch(run)
             : Run(result) ? 0
             : 1
         );
@@ -88,10 +88,19 @@ public sealed class PlaytestTool : ITool
         }
     }
 
-    private static int Launch(string dataDirectory)
+    private static int Launch(string run)
     {
-        using var launch = new Stint(dataDirectory, CampaignRun.LevelsPerLaunch);
-        return launch.Run();
+        try
+        {
+            using var launch = new Stint(run, CampaignRun.LevelsPerLaunch);
+            return launch.Run();
+        }
+        catch (PlayException problem)
+        {
+            // What was logged while the game closed.
+            Console.WriteLine($"FAILS on quitting: {problem.Message}");
+            return 1;
+        }
     }
 
     private static List<string> Choose(string[] patterns)
