@@ -22,6 +22,21 @@ public sealed class UiStage : RuntimeService
     /// <summary>Lays everything out now, for whoever cannot wait for the end of the frame.</summary>
     public static void Refresh() => Runtime.Service<UiStage>().OnFrameEnd();
 
+    /// <summary>
+    /// Lays out an object and all below it where they stand, though they may be switched off and off the screen, so
+    /// that what a template holds can be measured before anything shows it.
+    /// </summary>
+    public static void Arrange(SceneObject owner)
+    {
+        foreach (var component in owner.Components)
+        {
+            if (component is UiElement element)
+                element.Arrange();
+        }
+        foreach (var child in owner.Transform.Children)
+            Arrange(child.Owner);
+    }
+
     /// <summary>The object with the foremost collider at a pixel of the screen.</summary>
     public static SceneObject? ObjectAt(Vector2 pixel)
     {

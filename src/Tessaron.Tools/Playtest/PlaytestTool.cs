@@ -5,6 +5,7 @@ using Tessaron.Game.Player.Levels;
 using Tessaron.Game.Player.Profiles;
 using Tessaron.Tools.Content;
 using Tessaron.Tools.Playing;
+using Tessaron.Tools.Playtest.Campaign;
 using Tessaron.Tools.Playtest.Planning;
 
 namespace Tessaron.Tools.Playtest;
@@ -29,6 +30,12 @@ public sealed class PlaytestTool : ITool
     private readonly Option<bool> waves = new("--waves") { Description = "Shows the good plan's battle wave by wave." };
     private readonly Option<int> jobs = new("--jobs") { Description = "How many levels are played side by side." };
     private readonly Option<string?> share = new(Crew.ShareOption) { Hidden = true };
+    private readonly Option<bool> campaign = new("--campaign")
+    {
+        Description =
+            $"Takes a new profile through the tutorial and every level, through the screens, quitting and coming back every {CampaignRun.LevelsPerLaunch} levels.",
+    };
+    private readonly Option<string?> stint = new(CampaignRun.StintOption) { Hidden = true };
 
     public Command Describe()
     {
@@ -41,8 +48,14 @@ public sealed class PlaytestTool : ITool
             waves,
             jobs,
             share,
+            campaign,
+            stint,
         };
-        command.SetAction(result => Run(result) ? 0 : 1);
+        command.SetAction(result =>
+            result.GetValue(stint) is { } run ? Launch(run)
+            : Run(result) ? 0
+            : 1
+        );
         return command;
     }
 
@@ -51,6 +64,8 @@ public sealed class PlaytestTool : ITool
         var own = result.GetValue(share);
         if (own is null)
             ContentTool.BuildApart([]);
+        if (result.GetValue(campaign))
+            return CampaignRun.Run();
 
         try
         {
@@ -70,6 +85,21 @@ public sealed class PlaytestTool : ITool
         {
             Console.Error.WriteLine(exception.Message);
             return false;
+        }
+    }
+
+    private static int Launch(string run)
+    {
+        try
+        {
+            using var launch = new Stint(run, CampaignRun.LevelsPerLaunch);
+            return launch.Run();
+        }
+        catch (PlayException problem)
+        {
+            // What was logged while the game closed.
+            Console.WriteLine($"FAILS on quitting: {problem.Message}");
+            return 1;
         }
     }
 

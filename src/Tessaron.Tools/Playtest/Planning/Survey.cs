@@ -20,6 +20,10 @@ public sealed class Survey(Vector3[] sites, Column[] columns, (int Column, Vecto
 
     public int SiteCount => sites.Length;
 
+    public Vector3[] Sites => sites;
+
+    public (int Column, Vector3 Place)[][] Glimpses => glimpses;
+
     public Column[] Columns => columns;
 
     /// <summary>For each column, the share of its life that such a tower would take.</summary>
