@@ -21,6 +21,10 @@ public sealed class Killing(string dataDirectory, int seed)
     private readonly Random dice = new(seed);
     private long lastFinished;
 
+    // A save that was cut off may have written some files and not others, and the next game goes on from the furthest.
+    private long highestHeld;
+    private string previous = "";
+
     public int Rounds { get; private set; }
 
     public long Saves => lastFinished;
@@ -47,6 +51,8 @@ public sealed class Killing(string dataDirectory, int seed)
         foreach (var line in lines)
             Read(line, lines);
 
+        previous = lines.Count > 0 ? string.Join(" | ", lines.TakeLast(3)) : "";
+
         if (lines.Exists(line => line.StartsWith(Saver.Found, StringComparison.Ordinal)) is false)
             KilledWhileLaunching++;
         if (Directory.GetFiles(dataDirectory, "*.new").Length > 0)
@@ -70,12 +76,14 @@ public sealed class Killing(string dataDirectory, int seed)
                 );
                 if (counter < lastFinished || gems < lastFinished)
                     Fault($"the launch found {counter} and {gems} gems after save {lastFinished} had finished", lines);
-                if (counter > lastFinished + 1)
-                    Fault($"the launch found {counter}, which no save held, after save {lastFinished}", lines);
+                if (counter > highestHeld + 1)
+                    Fault($"the launch found {counter}, which no save held, after save {highestHeld}", lines);
                 lastFinished = Math.Max(lastFinished, Math.Min(counter, gems));
+                highestHeld = Math.Max(highestHeld, counter);
                 break;
             case Saver.Saved:
                 lastFinished = long.Parse(words[1], CultureInfo.InvariantCulture);
+                highestHeld = Math.Max(highestHeld, lastFinished);
                 break;
         }
     }
@@ -125,6 +133,6 @@ public sealed class Killing(string dataDirectory, int seed)
     private void Fault(string what, List<string> lines)
     {
         var last = lines.Count > 0 ? lines[^1] : "";
-        Faults.Add($"Round {Rounds}: {what}. {last[..Math.Min(last.Length, 400)]}".TrimEnd());
+        Faults.Add($"Round {Rounds}: {what}. {last[..Math.Min(last.Length, 400)]} (before: {previous})".TrimEnd());
     }
 }
