@@ -1,6 +1,9 @@
+using Tessaron.Engine.Physics;
 using Tessaron.Engine.Scenes;
 using Tessaron.Engine.Timing;
+using Tessaron.Engine.Widgets;
 using Tessaron.Game.Core.Flow;
+using Tessaron.Game.Menus.Map;
 using Tessaron.Game.UI.Framework;
 using Tessaron.Tools.Playing;
 
@@ -54,7 +57,11 @@ public sealed partial class Monkey
             Note($"resized to {size}");
             game.Runtime.ScreenSize = size;
         }
-        else if (roll < 88)
+        else if (roll < 86 && SeekLevel(game))
+        {
+            // What a random tap seldom finds: a level on the map, and the button that starts it.
+        }
+        else if (roll < 89)
         {
             Note("went to the background and back");
             game.Runtime.SetInBackground(true);
@@ -73,6 +80,32 @@ public sealed partial class Monkey
             if (panel.IsShown)
                 Seen.Add(panel.PanelType);
         }
+    }
+
+    private bool SeekLevel(HeadlessGame game)
+    {
+        if (!IsHome(game) || UIManager.FindPanel(UIPanelType.UIMapPanel) is not { IsShown: true } map)
+            return false;
+
+        var levels = map.Owner.GetComponentsInChildren<UILevelButton>();
+        levels.RemoveAll(level => UiStage.ObjectAt(UiStage.PixelOf(level.Owner)) != level.Owner);
+        if (levels.Count == 0)
+            return false;
+
+        var chosen = levels[dice.Next(levels.Count)];
+        Note($"chose {chosen.Owner.Name}");
+        game.Tap(chosen.Owner);
+        game.Frames(25);
+        if (
+            UIManager.FindPanel(UIPanelType.UILevelPanel) is { IsShown: true } dialog
+            && dialog.Owner.GetComponentsInChildren<BoxCollider>().Find(collider => collider.Owner.Name == "Play")
+                is { } play
+        )
+        {
+            Note("tapped Play");
+            game.Tap(play.Owner);
+        }
+        return true;
     }
 
     private Vector2 Pixel(int width, int height) => new(dice.Next(width), dice.Next(height));

@@ -4,6 +4,7 @@ using Tessaron.Engine.Timing;
 using Tessaron.Engine.Widgets;
 using Tessaron.Game;
 using Tessaron.Game.Core.Flow;
+using Tessaron.Game.Player.Levels;
 using Tessaron.Game.UI.Framework;
 using Tessaron.Tools.Playing;
 
@@ -64,6 +65,9 @@ public sealed partial class Monkey(int seed)
         var start = 0f;
         try
         {
+            // Even seeds play a player who has been everywhere, odd ones a new player with the tutorial ahead.
+            if (seed % 2 == 0)
+                game.PassLevels(RegionManager.GetLastLevelInfo()!.Scene, stars: 1 + seed % 3);
             game.Launch();
             start = Time.Real;
             game.RunUntil(() => IsHome(game), LongestLoad, "the first screen");
