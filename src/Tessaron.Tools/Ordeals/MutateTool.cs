@@ -17,6 +17,8 @@ public sealed class MutateTool : ITool
         DefaultValueFactory = _ => 1,
     };
 
+    private readonly Option<string?> only = new("--only") { Description = "Damages only the input of this name." };
+
     public Command Describe()
     {
         var command = new Command(
@@ -26,6 +28,7 @@ public sealed class MutateTool : ITool
         {
             count,
             seed,
+            only,
         };
         command.SetAction(Run);
         return command;
@@ -37,7 +40,7 @@ public sealed class MutateTool : ITool
             return 1;
 
         var total = result.GetValue(count);
-        var mutations = new Mutations(result.GetValue(seed));
+        var mutations = new Mutations(result.GetValue(seed)) { Only = result.GetValue(only) };
         mutations.Run(total, done => Console.Error.WriteLine($"{done} of {total}, {mutations.Faults.Count} faults"));
 
         foreach (var fault in mutations.Faults.Take(50))

@@ -23,6 +23,9 @@ public sealed class Mutations(int seed)
 
     public List<string> Faults { get; } = [];
 
+    /// <summary>The name of the one input to damage, or null for all of them in turn.</summary>
+    public string? Only { get; init; }
+
     /// <summary>By input, how many damaged copies were tried and how many of them the game accepted.</summary>
     public IReadOnlyDictionary<string, (int Tried, int Accepted)> Counts => counts;
 
@@ -51,6 +54,8 @@ public sealed class Mutations(int seed)
         using var game = new HeadlessGame(options with { Content = [overlay, .. options.Content] }).Expect("");
         game.ChecksLabels = false;
         var specimens = Specimens.All(options.Content);
+        if (Only is not null)
+            specimens.RemoveAll(specimen => specimen.Name != Only);
         long baseline = 0;
         foreach (var specimen in specimens)
         {
@@ -83,8 +88,9 @@ public sealed class Mutations(int seed)
                     Faults.Add($"{current} took {(GC.GetAllocatedBytesForCurrentThread() - before) >> 20} MiB.");
             }
 
-            // The run keeps every message of the log, and damaged inputs make many.
+            // The run keeps every message of the log, and damaged inputs make many; a frame settles what was destroyed.
             game.Messages.Clear();
+            game.Frames();
             var (tried, taken) = counts.GetValueOrDefault(specimen.Name);
             counts[specimen.Name] = (tried + 1, taken + (accepted ? 1 : 0));
             if (i == specimens.Count * 10)
