@@ -39,7 +39,8 @@ public sealed partial class Monkey(int seed)
         UIPanelType.UITooltipPanel,
     ];
 
-    private static readonly string[] BackButtons = ["Back", "Close", "CloseButton", "buttonBack"];
+    // The end screens of a level answer no back key; their way back is the button to the map.
+    private static readonly string[] BackButtons = ["Back", "Close", "CloseButton", "buttonBack", "Map"];
 
     private readonly Random dice = new(seed);
     private readonly Queue<string> lastActs = [];
