@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.Versioning;
 
 namespace Tessaron.Game.Tests.Core.Files;
@@ -67,27 +66,10 @@ public sealed class TroubledFolderTests
         });
     }
 
-    /// <summary>
-    /// Makes a folder full, by sending the drafts of saves to a device that is always full, or read-only, which takes an
-    /// immutable folder for a user whom no mode stops.
-    /// </summary>
-    private sealed class Trouble : IDisposable
+    /// <summary>Makes a folder full, by sending the drafts of saves to a device that is always full, or read-only.</summary>
+    private sealed class Trouble(string path, bool isFull) : IDisposable
     {
-        private const UnixFileMode Writable = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-
-        private readonly string path;
-        private readonly bool isFull;
-
-        public Trouble(string path, bool isFull)
-        {
-            (this.path, this.isFull) = (path, isFull);
-            if (isFull)
-                return;
-
-            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-            if (Environment.IsPrivilegedProcess)
-                Attributes("+i");
-        }
+        private readonly ReadOnlyFolder? readOnly = isFull ? null : new ReadOnlyFolder(path);
 
         /// <summary>A failed write takes its draft away, so a full disk lays them out again before each save.</summary>
         public void Renew()
@@ -104,21 +86,9 @@ public sealed class TroubledFolderTests
 
         public void Dispose()
         {
+            readOnly?.Dispose();
             if (isFull)
                 Array.ForEach(Directory.GetFiles(path, "*.new"), File.Delete);
-            else
-            {
-                if (Environment.IsPrivilegedProcess)
-                    Attributes("-i");
-                File.SetUnixFileMode(path, Writable);
-            }
-        }
-
-        private void Attributes(string change)
-        {
-            using var chattr = Process.Start("chattr", [change, path]);
-            chattr.WaitForExit();
-            Assert.True(chattr.ExitCode == 0, $"chattr {change} failed on the data folder.");
         }
     }
 }
