@@ -17,6 +17,10 @@ public sealed class MutateTool : ITool
         DefaultValueFactory = _ => 1,
     };
 
+    private readonly Option<int> battles = new("--battles")
+    {
+        Description = "Instead, fights so many battles on damaged level data.",
+    };
     private readonly Option<string?> only = new("--only") { Description = "Damages only the input of this name." };
 
     public Command Describe()
@@ -29,6 +33,7 @@ public sealed class MutateTool : ITool
             count,
             seed,
             only,
+            battles,
         };
         command.SetAction(Run);
         return command;
@@ -38,6 +43,9 @@ public sealed class MutateTool : ITool
     {
         if (!ContentTool.BuildApart([]))
             return 1;
+
+        if (result.GetValue(battles) is > 0 and var fights)
+            return Fight(fights, result.GetValue(seed));
 
         var total = result.GetValue(count);
         var mutations = new Mutations(result.GetValue(seed)) { Only = result.GetValue(only) };
@@ -55,5 +63,16 @@ public sealed class MutateTool : ITool
             mutations.Faults.Count == 0 ? $"The game took {total} damaged inputs." : $"{mutations.Faults.Count} faults."
         );
         return mutations.Faults.Count == 0 ? 0 : 1;
+    }
+
+    private static int Fight(int total, int seed)
+    {
+        var battles = new DamagedBattles(seed);
+        battles.Run(total, done => Console.Error.WriteLine($"{done} of {total}, {battles.Faults.Count} faults"));
+        battles.Faults.Take(50).ToList().ForEach(Console.WriteLine);
+        Console.WriteLine(
+            $"{battles.Fought} battles on damaged level data, {battles.Finished} fought to the end, {battles.StoodStill} never started, {battles.Faults.Count} faults."
+        );
+        return battles.Faults.Count == 0 ? 0 : 1;
     }
 }

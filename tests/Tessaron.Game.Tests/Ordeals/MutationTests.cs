@@ -23,4 +23,18 @@ public sealed class MutationTests
         // Some damage must leave an input that still reads, and some must be refused, or the damage reaches nothing.
         Assert.All(counts, count => Assert.InRange(count.Accepted, 1, count.Tried - 1));
     }
+
+    [Fact]
+    public void BattlesOnDamagedLevelDataLogNothingButTheRefusal()
+    {
+        var (faults, finished) = Fresh.Run(() =>
+        {
+            var battles = new DamagedBattles(seed: 1);
+            battles.Run(20);
+            return (battles.Faults, battles.Finished);
+        });
+
+        Assert.Empty(faults);
+        Assert.True(finished > 0, "No battle on damaged data was fought to its end.");
+    }
 }
