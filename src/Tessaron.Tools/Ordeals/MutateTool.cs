@@ -48,7 +48,7 @@ public sealed class MutateTool : ITool
             return Fight(fights, result.GetValue(seed));
 
         var total = result.GetValue(count);
-        var mutations = new Mutations(result.GetValue(seed)) { Only = result.GetValue(only) };
+        var mutations = new Mutations(result.GetValue(seed)) { Only = result.GetValue(only), WatchesProcess = true };
         mutations.Run(total, done => Console.Error.WriteLine($"{done} of {total}, {mutations.Faults.Count} faults"));
 
         foreach (var fault in mutations.Faults.Take(50))

@@ -23,6 +23,12 @@ public sealed class Mutations(int seed)
 
     public List<string> Faults { get; } = [];
 
+    /// <summary>
+    /// Whether the memory that the whole process holds is watched too, which only a process that does nothing else can
+    /// tell about these inputs.
+    /// </summary>
+    public bool WatchesProcess { get; init; }
+
     /// <summary>The name of the one input to damage, or null for all of them in turn.</summary>
     public string? Only { get; init; }
 
@@ -100,7 +106,7 @@ public sealed class Mutations(int seed)
         }
 
         var growth = GC.GetTotalMemory(forceFullCollection: true) - baseline;
-        if (baseline > 0 && growth > MostGrowth)
+        if (WatchesProcess && baseline > 0 && growth > MostGrowth)
             lock (Faults)
                 Faults.Add($"The memory grew by {growth >> 20} MiB over {count} mutations.");
     }

@@ -28,8 +28,8 @@ public sealed class CultureTests
     private static List<string> InCulture(string culture, bool isBattle)
     {
         var chosen = CultureInfo.GetCultureInfo(culture);
-        var was = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture, CultureInfo.DefaultThreadCurrentCulture);
-        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.DefaultThreadCurrentCulture = chosen;
+        var was = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = chosen;
         try
         {
             // The culture really is in force, or the comparison would prove nothing.
@@ -46,7 +46,7 @@ public sealed class CultureTests
         }
         finally
         {
-            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture, CultureInfo.DefaultThreadCurrentCulture) = was;
+            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = was;
         }
     }
 

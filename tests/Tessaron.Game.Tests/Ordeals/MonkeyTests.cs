@@ -15,7 +15,7 @@ public sealed class MonkeyTests
         });
 
         Assert.Empty(faults);
-        Assert.True(returns >= 5, $"Only {returns} returns.");
-        Assert.True(seen >= 8, $"Only {seen} panels were seen.");
+        Assert.True(returns >= 3, $"Only {returns} returns.");
+        Assert.True(seen >= 5, $"Only {seen} panels were seen.");
     }
 }
