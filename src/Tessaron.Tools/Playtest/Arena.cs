@@ -25,6 +25,7 @@ public sealed class Arena(RuntimeOptions options) : IDisposable
     /// <summary>A battle that is undecided after this many seconds is lost.</summary>
     private const float TimeLimit = 900;
     private const int LoadingFrames = 4;
+    private const int MostFrames = (int)(2 * TimeLimit / FrameLength);
 
     private readonly HeadlessGame game = new(WithoutInterface.From(options))
     {
@@ -35,6 +36,13 @@ public sealed class Arena(RuntimeOptions options) : IDisposable
     private readonly Dictionary<Trial, Survey> surveys = [];
 
     private static LevelController Level => GlobalManager.currentLevelController!;
+
+    /// <summary>From now on, lets the errors pass that contain one of these texts.</summary>
+    public Arena Expect(params IEnumerable<string> fragments)
+    {
+        game.Expect(fragments);
+        return this;
+    }
 
     /// <summary>The towers that can be built on a free site.</summary>
     public List<TowerTypes> FirstTowers(Trial trial)
@@ -62,7 +70,12 @@ public sealed class Arena(RuntimeOptions options) : IDisposable
         Enter(trial, seed);
         var player = new ScriptedPlayer(Level, GlobalManager.currentLocation!, style);
         var chronicle = new Chronicle(Level, player);
-        while (!Level.isFinished && Level.gameTimer < TimeLimit && Level.Health >= giveUpBelow)
+        // A level whose clock stands still, as one built from damaged data may, is lost all the same.
+        for (
+            var frames = 0;
+            !Level.isFinished && Level.gameTimer < TimeLimit && Level.Health >= giveUpBelow && frames < MostFrames;
+            frames++
+        )
         {
             player.Act();
             game.Frames();

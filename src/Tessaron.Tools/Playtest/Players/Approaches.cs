@@ -11,12 +11,16 @@ public sealed class Approaches
     /// <summary>The distance given where no way leads to such a point.</summary>
     public const float Far = 99;
 
+    // More tracks than any level has, one after another, so that a way that runs in a ring still ends.
+    private const int MostSteps = 1000;
+
     private readonly Dictionary<Waypoint, float> distances;
 
     public Approaches(Location location)
     {
         distances = location.waypointList.ToDictionary(point => point, point => CostsLives(point) ? 0 : Far);
-        for (var isSettled = false; !isSettled; )
+        // Sound ways settle within a round per point; a level with points at no number never would.
+        for (var (isSettled, rounds) = (false, 0); !isSettled && rounds <= distances.Count; rounds++)
         {
             isSettled = true;
             foreach (var point in location.waypointList)
@@ -37,8 +41,14 @@ public sealed class Approaches
     {
         var position = mob.Transform.Position;
         var left = mob.CanMove() ? mob.Speed * seconds : 0;
-        for (var track = mob.currentTrack; track is not null; track = track.endWaypoint.defaultTrack)
+        var steps = 0;
+        for (
+            var track = mob.currentTrack;
+            track is not null && steps < MostSteps;
+            track = track.endWaypoint.defaultTrack
+        )
         {
+            steps++;
             var way = track.endWaypoint.position - position;
             if (way.Length() > left)
                 return position + Vector3.Normalize(way) * left;

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+using Tessaron.Game.Tests.Core.Files;
 using Tessaron.Game.Tests.Online;
 using static Tessaron.Game.Tests.Online.LoopbackServer;
 
@@ -101,6 +103,17 @@ public sealed class UpdateTests : IDisposable
 
         AssertBuiltIn(Launch(["Cancel"], expectedError: "CRC"), "The new content could not be loaded");
         Assert.StartsWith(Offer, Launch(["Cancel"]).Questions[0]);
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void ACacheThatTakesNoWritesFailsTheDownloadAndThePlayerGoesOnAndIsOfferedItAgain()
+    {
+        using (new ReadOnlyFolder($"{data.Path}/Cache"))
+            AssertBuiltIn(Launch(["Ok", "Cancel"], expectedError: "denied"), Offer, DownloadFailed);
+
+        Assert.Empty(Cached);
+        Assert.Equal(ContentSite.TowerPrice, Launch(["Ok"]).Price);
     }
 
     [Fact]
