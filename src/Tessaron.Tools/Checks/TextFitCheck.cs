@@ -114,7 +114,7 @@ public sealed class TextFitCheck : IContentCheck
                 ? null
                 : File.Fault(
                     1,
-                    $"{language} {Text.groupName}/{Text.keyWord} {problem} at {Label.Owner.Transform}: \"{Label.Text}\"."
+                    $"{language} {Text.groupName}/{Text.keyWord} {problem} in \"{Label.Owner.Name}\": \"{Label.Text}\"."
                 );
         }
     }
