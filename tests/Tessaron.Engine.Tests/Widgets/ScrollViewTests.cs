@@ -16,7 +16,9 @@ public sealed class ScrollViewTests : IDisposable
 
     public ScrollViewTests()
     {
-        var rows = string.Concat(Enumerable.Range(0, 10).Select(row => $"      Row{row}\n        + Widget size=200,50\n"));
+        var rows = string.Concat(
+            Enumerable.Range(0, 10).Select(row => $"      Row{row}\n        + Widget size=200,50\n")
+        );
         var list = run.Make(
             $"""
             List
