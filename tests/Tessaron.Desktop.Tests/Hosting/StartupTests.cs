@@ -12,6 +12,7 @@ public sealed class StartupTests
     [InlineData("a display without OpenGL", "-extension GLX", "", "OpenGL 3.3 is not available")]
     [InlineData("a wrong size", "", "", "'foo' is not a size", "--size", "foo")]
     [InlineData("an unknown argument", "", "", "Unrecognized", "--speed", "9")]
+    [InlineData("a folder for a file", "", "", "is a folder, not a file", "--build-settings", "/")]
     public async Task WhatStopsTheGameIsOneClearLine(
         string what,
         string? server,
