@@ -25,6 +25,39 @@ public sealed class StartupTests
         using var display = server is null
             ? null
             : new VirtualDisplay(server.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        var (lines, code) = await Start(display, environment, arguments);
+
+        var line = Assert.Single(lines);
+        Assert.StartsWith("Tessaron: ", line);
+        Assert.Contains(message, line);
+        Assert.True(code != 0, $"With {what} the game ended as if it had been played.");
+    }
+
+    [Fact]
+    public async Task ABrokenFirstSceneIsNamedWithItsFaultBeforeAnyWindowOpens()
+    {
+        using var content = new TempFolder();
+        content.Write("Scenes/Bootstrap.scene", "Start\n  + NoSuchPart\n");
+
+        var (lines, code) = await Start(null, "", "--resources", content.Path);
+
+        Assert.Equal(
+            [
+                "Error: Scenes/Bootstrap.scene:2: There is no component \"NoSuchPart\".",
+                "Tessaron: The scene \"Bootstrap\" is broken.",
+            ],
+            lines
+        );
+        Assert.Equal(1, code);
+    }
+
+    /// <summary>Runs the game to its end, and gives the lines that it printed, which must all be errors.</summary>
+    private static async Task<(string[] Lines, int Code)> Start(
+        VirtualDisplay? display,
+        string environment,
+        params string[] arguments
+    )
+    {
         using var data = new TempFolder();
         var program = Path.Combine(AppContext.BaseDirectory, "Tessaron.Desktop.dll");
         var start = Command.Describe(display?.Name, "dotnet", [program, "--data-dir", data.Path, .. arguments]);
@@ -36,12 +69,8 @@ public sealed class StartupTests
         var cancel = TestContext.Current.CancellationToken;
         var errors = game.StandardError.ReadToEndAsync(cancel);
         var output = await game.StandardOutput.ReadToEndAsync(cancel);
-        Assert.True(game.WaitForExit(Command.Patience), $"With {what} the game did not end.");
-
-        var line = Assert.Single((await errors).Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.StartsWith("Tessaron: ", line);
-        Assert.Contains(message, line);
+        Assert.True(game.WaitForExit(Command.Patience), "The game did not end.");
         Assert.Equal("", output.Trim());
-        Assert.NotEqual(0, game.ExitCode);
+        return ((await errors).Split('\n', StringSplitOptions.RemoveEmptyEntries), game.ExitCode);
     }
 }
