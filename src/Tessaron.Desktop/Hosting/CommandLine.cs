@@ -36,7 +36,9 @@ public sealed class CommandLine
     {
         HelpName = "FILE",
         Description = "Build settings to use in place of the shipped ones.",
-    }.AcceptExistingOnly();
+    }
+        .AcceptExistingOnly()
+        .AcceptFilesOnly();
 
     private readonly Option<string> scene = new("--scene")
     {

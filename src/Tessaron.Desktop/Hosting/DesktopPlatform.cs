@@ -1,3 +1,4 @@
+using System.Text;
 using Tessaron.Engine;
 using Tessaron.Engine.Graphics;
 using Tessaron.Engine.Platform;
@@ -10,6 +11,9 @@ namespace Tessaron.Desktop.Hosting;
 public sealed unsafe class DesktopPlatform : HostPlatform
 {
     private const string DeviceIdKey = "DeviceId";
+    private const string DeviceIdFile = "device-id.txt";
+
+    private string? deviceId;
 
     public override string Language
     {
@@ -38,13 +42,29 @@ public sealed unsafe class DesktopPlatform : HostPlatform
         }
     }
 
+    // The id has a file of its own, since clearing the preferences must not make the player someone else.
+    // An id that an older version kept among the preferences is taken over.
     public override string DeviceId
     {
         get
         {
-            if (!Preferences.HasKey(DeviceIdKey))
-                Preferences.SetString(DeviceIdKey, Guid.NewGuid().ToString("N"));
-            return Preferences.GetString(DeviceIdKey);
+            if (deviceId is not null)
+                return deviceId;
+            var path = Path.Combine(Device.DataDirectory, DeviceIdFile);
+            if (ReadId(path) is { } kept && IsId(kept))
+                return deviceId = kept;
+
+            var older = Preferences.GetString(DeviceIdKey);
+            deviceId = IsId(older) ? older : Guid.NewGuid().ToString("N");
+            try
+            {
+                SafeFile.Write(path, Encoding.ASCII.GetBytes(deviceId));
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"The device id was not saved: {exception.Message}");
+            }
+            return deviceId;
         }
     }
 
@@ -61,5 +81,20 @@ public sealed unsafe class DesktopPlatform : HostPlatform
     {
         if (!SDL_OpenURL(address.AbsoluteUri))
             Log.Warning($"{address} could not be opened: {SDL_GetError()}");
+    }
+
+    private static bool IsId(string text) => Guid.TryParseExact(text, "N", out _);
+
+    private static string? ReadId(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllText(path).Trim() : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The device id was not read: {exception.Message}");
+            return null;
+        }
     }
 }

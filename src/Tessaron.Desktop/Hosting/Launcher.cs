@@ -38,6 +38,10 @@ public static class Launcher
         if (!Scene.CanLoad(options.Scene))
             throw new StartupException($"There is no scene \"{options.Scene}\".");
 
+        // A broken first scene would leave an empty window; its fault is logged with its file and line as it is read.
+        if (!Scene.TryRead(options.Scene))
+            throw new StartupException($"The scene \"{options.Scene}\" is broken.");
+
         using var window = GlWindow.Open(TessaronGame.Title, options.Size.Width, options.Size.Height);
         using var renderer = new FrameRenderer(window.Gl) { WaitsForMeshes = false };
         using var sound = SoundDevice.TryOpen();

@@ -35,6 +35,16 @@ public sealed class FrameBenchmark : IBenchmark
         yield return new("Showcase, camera at rest", times[1] / times[0], "x floor", MostFloorsAtRest);
         yield return new("Showcase, scenery drawn anew", times[2] / times[0], "x floor");
 
+        // Each level after the first must be cheaper than the one before it, or it gives up looks for nothing.
+        for (var level = 0; level < Quality.LevelCount; level++)
+        {
+            Quality.Level = level;
+            var atLevel = Rounds.Medians(rounds: 4, untimed: 5, timed: 10, Rest, Move);
+            yield return new($"Showcase at quality {level}, camera at rest", atLevel[0] / times[0], "x floor");
+            yield return new($"Showcase at quality {level}, scenery drawn anew", atLevel[1] / times[0], "x floor");
+        }
+        Quality.Level = 0;
+
         if (Landscape.Current is { Scenery.Region: var region, Plan: var plan })
         {
             var sculpting = Rounds.Medians(1, 0, 5, () => Scenery.Build(plan, region, Lighting.Current.SunDirection));

@@ -82,8 +82,9 @@ public sealed class Atlas : IAsset<Atlas>
     {
         foreach (var file in Resources.List<Picture>(folder + "/"))
         {
+            // One picture under a second name must not cost the player every other sprite.
             if (!files.TryAdd(file.Name, file))
-                throw file.Fault(1, $"The sprite has the same name as {files[file.Name].FileName}.");
+                Log.Error(file.Fault(1, $"The sprite has the same name as {files[file.Name].FileName}.").Message);
         }
     }
 
