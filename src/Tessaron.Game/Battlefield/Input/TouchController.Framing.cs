@@ -6,45 +6,65 @@ namespace Tessaron.Game.Battlefield.Input;
 // The start view at any window shape. The fit fills the window with the level's area, which is wider than a narrow
 // window sees and deeper than a wide one does; so the fitted view slides along the way it has room to, and, should the
 // goals, spawns and sites still not all stand clear of the screen's edges and bars, the camera looks down a little more
-// or less steeply, as little as does it, and is fitted again.
+// or less steeply, as little as does it, and is fitted again. Where no tilt serves, a sculpted ground, which goes on
+// past the level's edges, lends a strip of itself all round, no wider than needed; the view and the drags then keep
+// inside that.
 public sealed partial class TouchController
 {
     private const int SlideSteps = 32;
     private const float MinimumSlide = 0.01f;
     private const float TiltStep = 2;
+    private const float GrowthStep = 0.25f;
+
+    /// <summary>How high the gate at a goal stands: the whole of it should be seen, not its foot alone.</summary>
+    private const float GoalHeight = 1.5f;
 
     /// <summary>How close to the area's edges a spawn counts, as its way comes into view there.</summary>
     private const float EntranceDepth = 2.5f;
 
     /// <summary>The least and the most that the start fit may tilt the camera below the horizon, in degrees.</summary>
     public float shallowestTilt = 40,
-        steepestTilt = 80;
+        steepestTilt = 64;
+
+    /// <summary>How far the ground goes on past the level's edges, and may be shown when the level's own area is too narrow or too shallow for the window.</summary>
+    public float groundMargin;
 
     /// <summary>How far from the screen's edges and bars a landmark must stay, in shares of the screen's height.</summary>
-    public float landmarkClearance = 0.02f;
+    public float landmarkClearance = 0.03f;
 
     private readonly List<Vector3> landmarks = [];
     private float? sceneTilt;
 
-    /// <summary>Fits the camera at the scene's tilt, and at others nearer and nearer to the extremes, until the landmarks stand clear; else takes the tilt where they came nearest.</summary>
+    /// <summary>
+    /// Fits the camera at the scene's tilt, and at others nearer and nearer to the extremes, until the landmarks stand
+    /// clear; failing that, over a little more of the ground past the level's edges, step by step. Else it takes the
+    /// fit where they came nearest.
+    /// </summary>
     private void FitAndFrame(Location location)
     {
         CollectLandmarks(location);
         sceneTilt ??= Transform.Angles.X;
-        var (bestTilt, bestClearance) = (sceneTilt.Value, float.MinValue);
-        for (var offset = 0f; offset <= steepestTilt - shallowestTilt; offset += TiltStep)
+        var level = cameraViewArea;
+        var (bestTilt, bestArea, bestClearance) = (sceneTilt.Value, level, float.MinValue);
+        for (var step = 0; step * GrowthStep <= groundMargin; step++)
         {
-            foreach (var tilt in (ReadOnlySpan<float>)[sceneTilt.Value + offset, sceneTilt.Value - offset])
+            var grown = new Vector2(step * GrowthStep);
+            cameraViewArea = new GroundArea(level.Min - grown, level.Max + grown);
+            for (var offset = 0f; offset <= steepestTilt - shallowestTilt; offset += TiltStep)
             {
-                if (tilt < shallowestTilt || tilt > steepestTilt)
-                    continue;
-                var clearance = FitAt(tilt);
-                if (clearance >= landmarkClearance)
-                    return;
-                if (clearance > bestClearance)
-                    (bestTilt, bestClearance) = (tilt, clearance);
+                foreach (var tilt in (ReadOnlySpan<float>)[sceneTilt.Value + offset, sceneTilt.Value - offset])
+                {
+                    if (tilt < shallowestTilt || tilt > steepestTilt)
+                        continue;
+                    var clearance = FitAt(tilt);
+                    if (clearance >= landmarkClearance)
+                        return;
+                    if (clearance > bestClearance)
+                        (bestTilt, bestArea, bestClearance) = (tilt, cameraViewArea, clearance);
+                }
             }
         }
+        cameraViewArea = bestArea;
         FitAt(bestTilt);
     }
 
@@ -101,6 +121,7 @@ public sealed partial class TouchController
                 if (selector.tdEvent is MobReachedGoalTDEvent)
                 {
                     landmarks.Add(waypoint.position);
+                    landmarks.Add(waypoint.position + new Vector3(0, GoalHeight, 0));
                     break;
                 }
             }
