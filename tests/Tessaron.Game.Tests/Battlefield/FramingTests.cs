@@ -1,4 +1,5 @@
 using Tessaron.Engine.Widgets;
+using Tessaron.Game.Battlefield.Input;
 using Tessaron.Game.Battlefield.Paths;
 using Tessaron.Game.Battlefield.WaypointScripts.Events;
 using Tessaron.Game.Player.Levels;
@@ -36,6 +37,57 @@ public sealed class FramingTests
             }
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
+
+    [Fact]
+    public void A_view_that_takes_in_land_past_the_level_keeps_to_that_land_as_it_pans_and_zooms() =>
+        Fresh.Run(() =>
+        {
+            using var game = TestGame.Start().SkipTutorial();
+            game.Runtime.ScreenSize = (1024, 768);
+            game.Launch("Swamp6").AwaitLevel();
+            game.Seconds(2);
+            var controller = TouchController.Instance!;
+            var (level, farthest) = (GroundArea.OfLevel(22, 14), controller.GetCameraDistance());
+            var land = new GroundArea(
+                level.Min - new Vector2(controller.groundMargin),
+                level.Max + new Vector2(controller.groundMargin)
+            );
+            var view = View();
+            // The widest level does not fit a 4:3 window on its own squares.
+            Assert.NotEqual(GroundArea.Sides.None, level.CrossedBy(view));
+            Assert.Equal(GroundArea.Sides.None, land.CrossedBy(view));
+
+            var middle = Screen.Size / 2;
+            Runtime.Current.Input.Move(middle);
+            Runtime.Current.Input.Scroll(30);
+            game.Seconds(1);
+            Assert.Equal(controller.minCameraDistance, controller.GetCameraDistance(), 0.05f);
+            foreach (var direction in new Vector2[] { new(1, 0), new(0, 1), new(-1, 0), new(0, -1) })
+            {
+                var before = controller.Transform.Position;
+                for (var i = 0; i < 8; i++)
+                    CameraTests.Drag(game, middle, direction * 200);
+                var moved = controller.Transform.Position - before;
+                Assert.True(Vector2.Dot(new Vector2(moved.X, moved.Z), -direction) > 1, $"No pan against {direction}.");
+                Assert.Equal(GroundArea.Sides.None, land.CrossedBy(View()));
+            }
+
+            Runtime.Current.Input.Scroll(-30);
+            game.Seconds(1);
+            Assert.Equal(farthest, controller.GetCameraDistance(), 0.05f);
+            Assert.Equal(GroundArea.Sides.None, land.CrossedBy(View()));
+        });
+
+    /// <summary>What the screen's corners see of the ground, grown a hair for rounding.</summary>
+    private static GroundArea View()
+    {
+        var corners = new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One }
+            .Select(corner => CameraTests.GroundAt(corner * Screen.Size))
+            .Select(point => new Vector2(point.X, point.Z))
+            .ToArray();
+        var area = GroundArea.Around(corners);
+        return new GroundArea(area.Min + new Vector2(0.02f), area.Max - new Vector2(0.02f));
+    }
 
     /// <summary>The goals, the spawns as their ways come in from the area's edge, and every site.</summary>
     private static IEnumerable<(string, Vector3)> Landmarks()
