@@ -72,14 +72,18 @@ public sealed partial class TouchController
     private float FitAt(float tilt)
     {
         Transform.Angles = Transform.Angles with { X = tilt };
-        if (PutCameraInArea(cameraViewArea, 0) >= 0 || landmarks.Count == 0)
+        if (PutCameraInArea(cameraViewArea, 0) >= 0)
+            return float.MinValue;
+        if (landmarks.Count == 0)
             return float.MaxValue;
 
         var fitted = Transform.Position;
         ProjectCorners(fitted.Y, CameraPlace);
         var view = GroundArea.Around(viewportAreaPoints);
         var room = new GroundArea(cameraViewArea.Min - view.Min, cameraViewArea.Max - view.Max);
-        var (best, bestClearance) = (fitted, float.MinValue);
+
+        // The centred fit stays unless a slide does better.
+        var (best, bestClearance) = (fitted, LeastClearance());
         for (var i = 0; i <= SlideSteps; i++)
         {
             var shift = Vector2.Lerp(room.Min, room.Max, (float)i / SlideSteps);
