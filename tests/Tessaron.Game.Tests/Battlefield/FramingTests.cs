@@ -1,13 +1,12 @@
 using Tessaron.Engine.Widgets;
 using Tessaron.Game.Battlefield.Input;
-using Tessaron.Game.Battlefield.Paths;
 using Tessaron.Game.Battlefield.WaypointScripts.Events;
 using Tessaron.Game.Player.Levels;
 using Tessaron.Game.Tests.UI;
 
 namespace Tessaron.Game.Tests.Battlefield;
 
-/// <summary>Every shipped level starts with its goals, spawns and sites in view and clear of the battle's bars.</summary>
+/// <summary>Every shipped level starts with its ways, goals and sites in view and clear of the battle's bars.</summary>
 public sealed class FramingTests
 {
     private static readonly (int Width, int Height)[] Windows = [(1024, 768), (1280, 720), (2560, 1080)];
@@ -89,7 +88,7 @@ public sealed class FramingTests
         return new GroundArea(area.Min + new Vector2(0.02f), area.Max - new Vector2(0.02f));
     }
 
-    /// <summary>The goals, the spawns as their ways come in from the area's edge, and every site.</summary>
+    /// <summary>The goals, every point of the ways (those at the area's edge where they come in from it), and every site.</summary>
     private static IEnumerable<(string, Vector3)> Landmarks()
     {
         var location = GlobalManager.currentLocation!;
@@ -97,14 +96,10 @@ public sealed class FramingTests
         foreach (var waypoint in location.waypointList)
             if (waypoint.eventSelectorList.Exists(selector => selector.tdEvent is MobReachedGoalTDEvent))
                 yield return ("goal", waypoint.position);
-        HashSet<Waypoint> entrances =
-        [
-            .. location.waveList.SelectMany(wave => wave.spawnArray ?? []).Select(spawn => spawn.waypoint!),
-        ];
-        foreach (var entrance in entrances)
+        foreach (var waypoint in location.waypointList)
         {
-            var place = Vector2.Clamp(new(entrance.position.X, entrance.position.Z), inner, outer);
-            yield return ("spawn", new Vector3(place.X, 0, place.Y));
+            var place = Vector2.Clamp(new(waypoint.position.X, waypoint.position.Z), inner, outer);
+            yield return ("way", new Vector3(place.X, 0, place.Y));
         }
         foreach (var site in location.constructionSiteList)
             yield return ("site", site.Transform.Position);

@@ -5,7 +5,7 @@ namespace Tessaron.Game.Battlefield.Input;
 
 // The start view at any window shape. The fit fills the window with the level's area, which is wider than a narrow
 // window sees and deeper than a wide one does; so the fitted view slides along the way it has room to, and, should the
-// goals, spawns and sites still not all stand clear of the screen's edges and bars, the camera looks down a little more
+// ways, goals and sites still not all stand clear of the screen's edges and bars, the camera looks down a little more
 // or less steeply, as little as does it, and is fitted again. Where no tilt serves, a sculpted ground, which goes on
 // past the level's edges, lends a strip of itself all round, no wider than needed; the view and the drags then keep
 // inside that.
@@ -19,7 +19,7 @@ public sealed partial class TouchController
     /// <summary>How high the gate at a goal stands: the whole of it should be seen, not its foot alone.</summary>
     private const float GoalHeight = 1.5f;
 
-    /// <summary>How close to the area's edges a spawn counts, as its way comes into view there.</summary>
+    /// <summary>How close to the area's edges a way's point counts, as the way comes into view there from outside.</summary>
     private const float EntranceDepth = 2.5f;
 
     /// <summary>The least and the most that the start fit may tilt the camera below the horizon, in degrees.</summary>
@@ -115,27 +115,20 @@ public sealed partial class TouchController
         return least;
     }
 
+    /// <summary>The points of the ways, from the spawns to the goals and past them, the gates at the goals, and every site, sealing and field.</summary>
     private void CollectLandmarks(Location location)
     {
         landmarks.Clear();
         foreach (var waypoint in location.waypointList)
         {
+            landmarks.Add(Inside(waypoint.position, EntranceDepth));
             foreach (var selector in waypoint.eventSelectorList)
             {
                 if (selector.tdEvent is MobReachedGoalTDEvent)
                 {
-                    landmarks.Add(waypoint.position);
                     landmarks.Add(waypoint.position + new Vector3(0, GoalHeight, 0));
                     break;
                 }
-            }
-        }
-        foreach (var wave in location.waveList)
-        {
-            foreach (var spawn in wave.Spawns)
-            {
-                if (spawn.waypoint is { } entrance)
-                    landmarks.Add(Inside(entrance.position, EntranceDepth));
             }
         }
         foreach (var site in location.constructionSiteList)
@@ -146,7 +139,7 @@ public sealed partial class TouchController
             landmarks.Add(field.Transform.Position);
     }
 
-    /// <summary>A mob that enters at the area's edge comes into view a little way in.</summary>
+    /// <summary>A way that comes in at the area's edge, or leaves by it, is seen a little way in.</summary>
     private Vector3 Inside(Vector3 point, float depth)
     {
         var inner = Vector2.Clamp(
