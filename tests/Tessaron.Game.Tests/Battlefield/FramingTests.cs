@@ -37,6 +37,18 @@ public sealed class FramingTests
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
 
+    [Theory]
+    [InlineData(1.2f, 0, -0.15f)] // on the screen's bottom edge, under the skill bar: the way out is up
+    [InlineData(1.2f, 0.2f, 0.05f)] // just above it
+    [InlineData(2.3f, 0.95f, -0.15f)] // under the pause button, near the top right corner
+    [InlineData(0.5f, 0.5f, 0.35f)] // in the open, up and left of the skill bar
+    public void A_cover_reaches_past_the_edges_it_is_held_to(float x, float y, float expected)
+    {
+        var bars = new ScreenCover[] { new(new(0.5f, 0), new(0.7f, 0.15f)), new(new(1, 1), new(0.3f, 0.2f)) };
+        var least = bars.Min(bar => bar.Clearance(new Vector2(x, y), 2.4f));
+        Assert.Equal(expected, least, 3);
+    }
+
     [Fact]
     public void A_view_that_takes_in_land_past_the_level_keeps_to_that_land_as_it_pans_and_zooms() =>
         Fresh.Run(() =>
@@ -88,7 +100,7 @@ public sealed class FramingTests
         return new GroundArea(area.Min + new Vector2(0.02f), area.Max - new Vector2(0.02f));
     }
 
-    /// <summary>The goals, every point of the ways (those at the area's edge where they come in from it), and every site.</summary>
+    /// <summary>The goals, the entrances and every point of the ways but the ends past the goals (those near the area's edge a little inside), and every site.</summary>
     private static IEnumerable<(string, Vector3)> Landmarks()
     {
         var location = GlobalManager.currentLocation!;
@@ -96,7 +108,8 @@ public sealed class FramingTests
         foreach (var waypoint in location.waypointList)
             if (waypoint.eventSelectorList.Exists(selector => selector.tdEvent is MobReachedGoalTDEvent))
                 yield return ("goal", waypoint.position);
-        foreach (var waypoint in location.waypointList)
+        var entrances = location.waveList.SelectMany(wave => wave.spawnArray ?? []).Select(spawn => spawn.waypoint!);
+        foreach (var waypoint in location.waypointList.Where(point => point.trackList.Count > 1).Union(entrances))
         {
             var place = Vector2.Clamp(new(waypoint.position.X, waypoint.position.Z), inner, outer);
             yield return ("way", new Vector3(place.X, 0, place.Y));

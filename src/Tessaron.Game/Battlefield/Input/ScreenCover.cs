@@ -10,7 +10,7 @@ public readonly record struct ScreenCover(Vector2 Anchor, Vector2 Size)
     [
         new(new(0, 1), new(0.86f, 0.12f)),
         new(new(1, 1), new(0.29f, 0.19f)),
-        new(new(0.5f, 0), new(0.72f, 0.17f)),
+        new(new(0.5f, 0), new(0.7f, 0.15f)),
         new(new(1, 0), new(0.22f, 0.21f)),
     ];
 
@@ -20,6 +20,10 @@ public readonly record struct ScreenCover(Vector2 Anchor, Vector2 Size)
     {
         var min = Anchor * new Vector2(aspect, 1) - Size * Anchor;
         var max = min + Size;
+
+        // It reaches on past the edges that it is held to, or a point on such an edge would count as just clear of it.
+        min -= new Vector2(Anchor.X == 0 ? 1 : 0, Anchor.Y == 0 ? 1 : 0);
+        max += new Vector2(Anchor.X == 1 ? 1 : 0, Anchor.Y == 1 ? 1 : 0);
         return Math.Max(Math.Max(min.X - point.X, point.X - max.X), Math.Max(min.Y - point.Y, point.Y - max.Y));
     }
 }

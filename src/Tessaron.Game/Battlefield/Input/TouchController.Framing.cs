@@ -82,8 +82,10 @@ public sealed partial class TouchController
         var view = GroundArea.Around(viewportAreaPoints);
         var room = new GroundArea(cameraViewArea.Min - view.Min, cameraViewArea.Max - view.Max);
 
-        // The centred fit stays unless a slide does better.
+        // The centred fit stays when it frames them, as the level check expects, and else unless a slide does better.
         var (best, bestClearance) = (fitted, LeastClearance());
+        if (bestClearance >= landmarkClearance)
+            return bestClearance;
         for (var i = 0; i <= SlideSteps; i++)
         {
             var shift = Vector2.Lerp(room.Min, room.Max, (float)i / SlideSteps);
@@ -115,13 +117,16 @@ public sealed partial class TouchController
         return least;
     }
 
-    /// <summary>The points of the ways, from the spawns to the goals and past them, the gates at the goals, and every site, sealing and field.</summary>
+    /// <summary>The entrances and the points of the ways, but where they end past the goals; the gates at the goals; every site, sealing and field.</summary>
     private void CollectLandmarks(Location location)
     {
         landmarks.Clear();
         foreach (var waypoint in location.waypointList)
         {
-            landmarks.Add(Inside(waypoint.position, EntranceDepth));
+            // A point with one way from it is an entrance, added below, or where a way ends past its goal and mobs
+            // walk out of the battle, which need not be seen.
+            if (waypoint.trackList.Count > 1)
+                landmarks.Add(Inside(waypoint.position, EntranceDepth));
             foreach (var selector in waypoint.eventSelectorList)
             {
                 if (selector.tdEvent is MobReachedGoalTDEvent)
@@ -129,6 +134,14 @@ public sealed partial class TouchController
                     landmarks.Add(waypoint.position + new Vector3(0, GoalHeight, 0));
                     break;
                 }
+            }
+        }
+        foreach (var wave in location.waveList)
+        {
+            foreach (var spawn in wave.Spawns)
+            {
+                if (spawn.waypoint is { } entrance)
+                    landmarks.Add(Inside(entrance.position, EntranceDepth));
             }
         }
         foreach (var site in location.constructionSiteList)
