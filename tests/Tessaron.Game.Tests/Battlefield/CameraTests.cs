@@ -35,7 +35,7 @@ public sealed class CameraTests
             {
                 var before = Controller.Transform.Position;
                 for (var i = 0; i < 8; i++)
-                    Drag(battle, direction * 200);
+                    Drag(battle.Game, Middle, direction * 200);
                 var moved = Controller.Transform.Position - before;
                 Assert.True(Vector2.Dot(new Vector2(moved.X, moved.Z), -direction) > 1);
                 AssertViewIsInsideLevel();
@@ -116,19 +116,19 @@ public sealed class CameraTests
         return battle;
     }
 
-    private static void Drag(Battle battle, Vector2 way)
+    internal static void Drag(HeadlessGame game, Vector2 from, Vector2 way)
     {
-        Input.Press(Middle);
+        Input.Press(from);
         for (var i = 0; i <= 10; i++)
         {
-            battle.Game.Frames();
-            Input.Move(Middle + way * i / 10);
+            game.Frames();
+            Input.Move(from + way * i / 10);
         }
-        Input.Release(Middle + way);
-        battle.Seconds(0.6f);
+        Input.Release(from + way);
+        game.Seconds(0.6f);
     }
 
-    private static Vector3 GroundAt(Vector2 screenPoint)
+    internal static Vector3 GroundAt(Vector2 screenPoint)
     {
         var ray = Camera.Main!.ScreenPointToRay(screenPoint);
         return ray.At(-ray.Origin.Y / ray.Direction.Y);

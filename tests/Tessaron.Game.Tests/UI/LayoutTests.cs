@@ -110,7 +110,7 @@ public sealed class LayoutTests
             .Select(button => button.GetComponent<Widget>()!)
             .Where(widget => widget.Height < UiSpace.Size.Y);
 
-    private static Area AreaOf(Widget widget)
+    internal static Area AreaOf(Widget widget)
     {
         var (matrix, pivot) = (widget.Transform.Matrix, widget.Pivot.Fraction());
         var size = widget is Label label ? label.TextSize : widget.Size;

@@ -69,7 +69,7 @@ public sealed partial class TouchController
         {
             cameraViewArea = OfLevel(location.width, location.height);
             if (!lockCamera)
-                PutCameraInArea(cameraViewArea, 0);
+                FitAndFrame(location);
         }
         CameraStartPosition = Transform.Position;
         SetZoomLimits();

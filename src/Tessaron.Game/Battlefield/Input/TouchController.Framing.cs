@@ -1,0 +1,96 @@
+using Tessaron.Game.Battlefield.Level;
+
+namespace Tessaron.Game.Battlefield.Input;
+
+// The start view at any window shape. The fit fills the window with the level's area, which is wider than a narrow
+// window sees and deeper than a wide one does; so the fitted view slides along the way it has room to, and, should the
+// ways, goals and sites still not all stand clear of the screen's edges and bars, the camera looks down a little more
+// or less steeply, as little as does it, and is fitted again. Where no tilt serves, a sculpted ground, which goes on
+// past the level's edges, lends a strip of itself all round, no wider than needed; the view and the drags then keep
+// inside that.
+public sealed partial class TouchController
+{
+    private const int SlideSteps = 32;
+    private const float MinimumSlide = 0.01f;
+    private const float TiltStep = 2;
+    private const float GrowthStep = 0.25f;
+
+    /// <summary>The least and the most that the start fit may tilt the camera below the horizon, in degrees.</summary>
+    public float shallowestTilt = 40,
+        steepestTilt = 64;
+
+    /// <summary>How far the ground goes on past the level's edges, and may be shown when the level's own area is too narrow or too shallow for the window.</summary>
+    public float groundMargin;
+
+    /// <summary>How far from the screen's edges and bars a landmark must stay, in shares of the screen's height.</summary>
+    public float landmarkClearance = 0.03f;
+
+    private readonly List<Vector3> landmarks = [];
+    private float? sceneTilt;
+
+    /// <summary>
+    /// Fits the camera at the scene's tilt, and at others nearer and nearer to the extremes, until the landmarks stand
+    /// clear; failing that, over a little more of the ground past the level's edges, step by step. Else it takes the
+    /// fit where they came nearest.
+    /// </summary>
+    private void FitAndFrame(Location location)
+    {
+        CollectLandmarks(location);
+        sceneTilt ??= Transform.Angles.X;
+        var level = cameraViewArea;
+        var (bestTilt, bestArea, bestClearance) = (sceneTilt.Value, level, float.MinValue);
+        for (var step = 0; step * GrowthStep <= groundMargin; step++)
+        {
+            var grown = new Vector2(step * GrowthStep);
+            cameraViewArea = new GroundArea(level.Min - grown, level.Max + grown);
+            for (var offset = 0f; offset <= steepestTilt - shallowestTilt; offset += TiltStep)
+            {
+                foreach (var tilt in (ReadOnlySpan<float>)[sceneTilt.Value + offset, sceneTilt.Value - offset])
+                {
+                    if (tilt < shallowestTilt || tilt > steepestTilt)
+                        continue;
+                    var clearance = FitAt(tilt);
+                    if (clearance >= landmarkClearance)
+                        return;
+                    if (clearance > bestClearance)
+                        (bestTilt, bestArea, bestClearance) = (tilt, cameraViewArea, clearance);
+                }
+            }
+        }
+        cameraViewArea = bestArea;
+        FitAt(bestTilt);
+    }
+
+    /// <summary>Fits the camera at a tilt, and slides it to where the landmarks stand farthest from the edges and bars; gives how far that is.</summary>
+    private float FitAt(float tilt)
+    {
+        Transform.Angles = Transform.Angles with { X = tilt };
+        if (PutCameraInArea(cameraViewArea, 0) >= 0)
+            return float.MinValue;
+        if (landmarks.Count == 0)
+            return float.MaxValue;
+
+        var fitted = Transform.Position;
+        ProjectCorners(fitted.Y, CameraPlace);
+        var view = GroundArea.Around(viewportAreaPoints);
+        var room = new GroundArea(cameraViewArea.Min - view.Min, cameraViewArea.Max - view.Max);
+
+        // The centred fit stays when it frames them, as the level check expects, and else unless a slide does better.
+        var (best, bestClearance) = (fitted, LeastClearance());
+        if (bestClearance >= landmarkClearance)
+            return bestClearance;
+        for (var i = 0; i <= SlideSteps; i++)
+        {
+            var shift = Vector2.Lerp(room.Min, room.Max, (float)i / SlideSteps);
+            Transform.Position = fitted + new Vector3(Free(shift.X, room.Size.X), 0, Free(shift.Y, room.Size.Y));
+            var clearance = LeastClearance();
+            if (clearance > bestClearance)
+                (best, bestClearance) = (Transform.Position, clearance);
+        }
+        Transform.Position = best;
+        return bestClearance;
+
+        // The fit touches the area's edges on one axis, where there is no room but rounding's.
+        static float Free(float shift, float room) => room > MinimumSlide ? shift : 0;
+    }
+}

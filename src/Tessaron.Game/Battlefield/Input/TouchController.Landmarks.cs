@@ -1,0 +1,76 @@
+using Tessaron.Game.Battlefield.Level;
+using Tessaron.Game.Battlefield.WaypointScripts.Events;
+
+namespace Tessaron.Game.Battlefield.Input;
+
+// What the start view must show, and how well a view shows it.
+public sealed partial class TouchController
+{
+    /// <summary>How close to the area's edges a way's point counts, as the way comes into view there from outside.</summary>
+    private const float EntranceDepth = 2.5f;
+
+    /// <summary>How high the gate at a goal stands: the whole of it should be seen, not its foot alone.</summary>
+    private const float GoalHeight = 1.5f;
+
+    /// <summary>How near the landmark nearest to an edge or a bar comes to it, in shares of the screen's height.</summary>
+    private float LeastClearance()
+    {
+        var least = float.MaxValue;
+        var aspect = Screen.Aspect;
+        foreach (var landmark in landmarks)
+        {
+            var seen = camera.WorldToViewportPoint(landmark);
+            var point = new Vector2(seen.X * aspect, seen.Y);
+            least = Math.Min(least, Math.Min(Math.Min(point.X, aspect - point.X), Math.Min(point.Y, 1 - point.Y)));
+            foreach (var cover in ScreenCover.Battle)
+                least = Math.Min(least, cover.Clearance(point, aspect));
+        }
+        return least;
+    }
+
+    /// <summary>The entrances and the points of the ways, but where they end past the goals; the gates at the goals; every site, sealing and field.</summary>
+    private void CollectLandmarks(Location location)
+    {
+        landmarks.Clear();
+        foreach (var waypoint in location.waypointList)
+        {
+            // A point with one way from it is an entrance, added below, or where a way ends past its goal and mobs
+            // walk out of the battle, which need not be seen.
+            if (waypoint.trackList.Count > 1)
+                landmarks.Add(Inside(waypoint.position, EntranceDepth));
+            foreach (var selector in waypoint.eventSelectorList)
+            {
+                if (selector.tdEvent is MobReachedGoalTDEvent)
+                {
+                    landmarks.Add(waypoint.position + new Vector3(0, GoalHeight, 0));
+                    break;
+                }
+            }
+        }
+        foreach (var wave in location.waveList)
+        {
+            foreach (var spawn in wave.Spawns)
+            {
+                if (spawn.waypoint is { } entrance)
+                    landmarks.Add(Inside(entrance.position, EntranceDepth));
+            }
+        }
+        foreach (var site in location.constructionSiteList)
+            landmarks.Add(site.Transform.Position);
+        foreach (var sealing in location.sealingList)
+            landmarks.Add(sealing.Transform.Position);
+        foreach (var field in location.resourceFieldList)
+            landmarks.Add(field.Transform.Position);
+    }
+
+    /// <summary>A way that comes in at the area's edge, or leaves by it, is seen a little way in.</summary>
+    private Vector3 Inside(Vector3 point, float depth)
+    {
+        var inner = Vector2.Clamp(
+            new Vector2(point.X, point.Z),
+            cameraViewArea.Min + new Vector2(depth),
+            cameraViewArea.Max - new Vector2(depth)
+        );
+        return new Vector3(inner.X, point.Y, inner.Y);
+    }
+}

@@ -1,0 +1,132 @@
+using Tessaron.Engine.Widgets;
+using Tessaron.Game.Battlefield.Input;
+using Tessaron.Game.Battlefield.WaypointScripts.Events;
+using Tessaron.Game.Player.Levels;
+using Tessaron.Game.Tests.UI;
+
+namespace Tessaron.Game.Tests.Battlefield;
+
+/// <summary>Every shipped level starts with its ways, goals and sites in view and clear of the battle's bars.</summary>
+public sealed class FramingTests
+{
+    private static readonly (int Width, int Height)[] Windows = [(1024, 768), (1280, 720), (2560, 1080)];
+
+    [Fact]
+    public void The_start_view_shows_what_matters_in_every_level_and_window() =>
+        Fresh.Run(() =>
+        {
+            using var game = TestGame.Start().SkipTutorial();
+            List<string> faults = [];
+            foreach (var level in RegionManager.GetAllLevels())
+            {
+                game.Launch(level.Scene).AwaitLevel();
+                foreach (var window in Windows)
+                {
+                    game.Runtime.ScreenSize = window;
+                    game.Frames(3);
+                    var bars = Bars(game);
+                    foreach (var (what, point) in Landmarks())
+                    {
+                        var seen = Camera.Main!.WorldToScreenPoint(point).AsVector2();
+                        var under = bars.Find(bar => bar.Area.Contains(seen)).Name;
+                        if (!new Area(Vector2.Zero, Screen.Size).Contains(seen) || under is not null)
+                            faults.Add($"{level.Scene} {window}: the {what} at {point} shows at {seen} {under}");
+                    }
+                }
+            }
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        });
+
+    [Theory]
+    [InlineData(1.2f, 0, -0.15f)] // on the screen's bottom edge, under the skill bar: the way out is up
+    [InlineData(1.2f, 0.2f, 0.05f)] // just above it
+    [InlineData(2.3f, 0.95f, -0.15f)] // under the pause button, near the top right corner
+    [InlineData(0.5f, 0.5f, 0.35f)] // in the open, up and left of the skill bar
+    public void A_cover_reaches_past_the_edges_it_is_held_to(float x, float y, float expected)
+    {
+        var bars = new ScreenCover[] { new(new(0.5f, 0), new(0.7f, 0.15f)), new(new(1, 1), new(0.3f, 0.2f)) };
+        var least = bars.Min(bar => bar.Clearance(new Vector2(x, y), 2.4f));
+        Assert.Equal(expected, least, 3);
+    }
+
+    [Fact]
+    public void A_view_that_takes_in_land_past_the_level_keeps_to_that_land_as_it_pans_and_zooms() =>
+        Fresh.Run(() =>
+        {
+            using var game = TestGame.Start().SkipTutorial();
+            game.Runtime.ScreenSize = (1024, 768);
+            game.Launch("Swamp6").AwaitLevel();
+            game.Seconds(2);
+            var controller = TouchController.Instance!;
+            var (level, farthest) = (GroundArea.OfLevel(22, 14), controller.GetCameraDistance());
+            var land = new GroundArea(
+                level.Min - new Vector2(controller.groundMargin),
+                level.Max + new Vector2(controller.groundMargin)
+            );
+            var view = View();
+            // The widest level does not fit a 4:3 window on its own squares.
+            Assert.NotEqual(GroundArea.Sides.None, level.CrossedBy(view));
+            Assert.Equal(GroundArea.Sides.None, land.CrossedBy(view));
+
+            var middle = Screen.Size / 2;
+            Runtime.Current.Input.Move(middle);
+            Runtime.Current.Input.Scroll(30);
+            game.Seconds(1);
+            Assert.Equal(controller.minCameraDistance, controller.GetCameraDistance(), 0.05f);
+            foreach (var direction in new Vector2[] { new(1, 0), new(0, 1), new(-1, 0), new(0, -1) })
+            {
+                var before = controller.Transform.Position;
+                for (var i = 0; i < 8; i++)
+                    CameraTests.Drag(game, middle, direction * 200);
+                var moved = controller.Transform.Position - before;
+                Assert.True(Vector2.Dot(new Vector2(moved.X, moved.Z), -direction) > 1, $"No pan against {direction}.");
+                Assert.Equal(GroundArea.Sides.None, land.CrossedBy(View()));
+            }
+
+            Runtime.Current.Input.Scroll(-30);
+            game.Seconds(1);
+            Assert.Equal(farthest, controller.GetCameraDistance(), 0.05f);
+            Assert.Equal(GroundArea.Sides.None, land.CrossedBy(View()));
+        });
+
+    /// <summary>What the screen's corners see of the ground, grown a hair for rounding.</summary>
+    private static GroundArea View()
+    {
+        var corners = new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One }
+            .Select(corner => CameraTests.GroundAt(corner * Screen.Size))
+            .Select(point => new Vector2(point.X, point.Z))
+            .ToArray();
+        var area = GroundArea.Around(corners);
+        return new GroundArea(area.Min + new Vector2(0.02f), area.Max - new Vector2(0.02f));
+    }
+
+    /// <summary>The goals, the entrances and every point of the ways but the ends past the goals (those near the area's edge a little inside), and every site.</summary>
+    private static IEnumerable<(string, Vector3)> Landmarks()
+    {
+        var location = GlobalManager.currentLocation!;
+        var (inner, outer) = (new Vector2(2, 2.25f), new Vector2(location.width - 3, location.height - 3.25f));
+        foreach (var waypoint in location.waypointList)
+            if (waypoint.eventSelectorList.Exists(selector => selector.tdEvent is MobReachedGoalTDEvent))
+                yield return ("goal", waypoint.position);
+        var entrances = location.waveList.SelectMany(wave => wave.spawnArray ?? []).Select(spawn => spawn.waypoint!);
+        foreach (var waypoint in location.waypointList.Where(point => point.trackList.Count > 1).Union(entrances))
+        {
+            var place = Vector2.Clamp(new(waypoint.position.X, waypoint.position.Z), inner, outer);
+            yield return ("way", new Vector3(place.X, 0, place.Y));
+        }
+        foreach (var site in location.constructionSiteList)
+            yield return ("site", site.Transform.Position);
+    }
+
+    /// <summary>Where the battle's bars and buttons cover the screen, in pixels. The wave call's halo may shine over the field.</summary>
+    private static List<(string Name, Area Area)> Bars(HeadlessGame game) =>
+        [
+            .. new Component[] { game.Hud, game.Panel<UISkillsPanel>() }
+                .SelectMany(panel => panel.Owner.GetComponentsInChildren<Widget>())
+                .Where(widget =>
+                    widget.Owner is { IsActiveInScene: true, Name: not "Glow" } && widget.Height < UiSpace.Size.Y
+                )
+                .Select(widget => (widget.Owner.Name, LayoutTests.AreaOf(widget)))
+                .Select(bar => (bar.Name, new Area(UiSpace.ToScreen(bar.Item2.Min), UiSpace.ToScreen(bar.Item2.Max)))),
+        ];
+}
