@@ -64,7 +64,8 @@ public sealed partial class UIMapPanel : UIBasePanel
     public void OnClearProfile()
     {
         ProfileManager.SetProfile(new Profile());
-        ResetGems();
+        Monetization.Gems = Monetization.GemsStartAmount;
+        Monetization.BankGems = 0;
         ParseManager.LogoutWithFacebook();
         Preferences.DeleteAll();
     }

@@ -4,7 +4,7 @@ namespace Tessaron.Game.Menus.Social;
 public sealed class UICrossPromotionAppView : Component
 {
     public required TextureWidget appBanner;
-    public string texturePath = "UI/Textures/AppIcons/";
+    public string texturePath = @"UI\Textures\AppIcons\";
 
     private string appName = "";
     private string appStoreUrl = "";
@@ -26,7 +26,7 @@ public sealed class UICrossPromotionAppView : Component
         if (
             appInfo.TryGetValue(useLargeCrossPromoTexture ? AppList.LargeTextureKey : "texture", out var appTextureName)
         )
-            appBanner.Picture = Resources.Find<Picture>(texturePath + appTextureName);
+            appBanner.Picture = Resources.Find<Picture>(ResourcePath(texturePath + appTextureName));
         else
             Log.Error(
                 useLargeCrossPromoTexture ? "app has no large cross promo texture name!" : "app has no texture name!"
@@ -44,4 +44,7 @@ public sealed class UICrossPromotionAppView : Component
         else
             Device.OpenUrl(appStoreUrl);
     }
+
+    // The folder is written with back slashes; the content store names its files with '/'.
+    private static string ResourcePath(string path) => path.Replace('\\', '/');
 }

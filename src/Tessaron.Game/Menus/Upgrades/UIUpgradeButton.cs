@@ -48,6 +48,7 @@ public abstract partial class UIUpgradeButton : CachedComponent
 
     public void BuyUpgrade()
     {
+        // A bought-out pack has no next upgrade: its last one would be paid for a second time.
         if (IsBought || !IsAffordable || ProfileManager.CurrentProfile is not { } profile)
             return;
 
