@@ -46,6 +46,7 @@ public static class ConstantManager
     {
         foreach (var (code, symbol) in currencySymbols)
         {
+            // An entry without a code would match every price and there is nothing to take out, so it is passed over.
             if (code.Length > 0 && inputStr.Contains(code, StringComparison.Ordinal))
                 return $"{inputStr.Replace(code, "", StringComparison.Ordinal)} {symbol}";
         }

@@ -50,13 +50,14 @@ public sealed class UIDebugPanel : CachedComponent
         revisionLabel.SetActive(false);
         levelInfoLabel.SetActive(showLevelInfo);
         logWindow.SetActive(showDebugLog);
-        frameRate.SetActive(showFrameRate);
-        ZRKDebug.Enabled = showDebugLog;
         if (showDebugLog)
         {
             ZRKDebug.onLog += OnLog;
             Log.Written += ZRKDebug.HandleLog;
         }
+
+        ZRKDebug.Enabled = showDebugLog;
+        frameRate.SetActive(showFrameRate);
 
         FBManager.OnFacebookLoginResult.AddListener(OnFacebookLoginResult);
         FBManager.OnFacebookMeResult.AddListener(OnFacebookMeResult);
@@ -84,12 +85,8 @@ public sealed class UIDebugPanel : CachedComponent
     protected override void OnFrame()
     {
         if (!showGemsTime || Monetization.IsGemsFull)
-        {
             ShowSeconds(0);
-            return;
-        }
-
-        if (lastTimeLeftToRestoreGems > 0)
+        else if (lastTimeLeftToRestoreGems > 0)
             ShowSeconds((int)MathF.Ceiling(lastTimeLeftToRestoreGems));
 
         lastTimeLeftToRestoreGems = Monetization.TimeLeftToRestoreGems;

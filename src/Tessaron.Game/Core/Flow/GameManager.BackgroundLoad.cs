@@ -40,14 +40,15 @@ public sealed partial class GameManager
     private void OnLoadingFinished()
     {
         IsLoadingLevel = false;
-        UIManager.BlockScreen(BlockWhileUncovering);
         if (LoadingPanel is { } screen)
         {
             screen.onEndFadingOut.AddOnce(OnLevelStarted);
             screen.StartFading(1, 0, ON_LOADING_FADE_SPEED, 0, true, OnStartLoadedLevel);
+            UIManager.BlockScreen(BlockWhileUncovering);
         }
         else
         {
+            UIManager.BlockScreen(BlockWhileUncovering);
             OnStartLoadedLevel();
             OnLevelStarted();
         }

@@ -158,6 +158,7 @@ public sealed partial class GameManager
         GameEventManager.Notify(new GameStateEvent(GameStateEvent.StateTypes.Begin));
         ZRKAnalytics.LevelStarted();
         IsLevelStarted = true;
+        // A load at once has no loading screen whose fade would have ended the load, so the start ends it.
         IsLoadingLevel = false;
         if (UIManager.HasPanel(UIPanelType.UILoadingPanel))
             UIManager.DestroyPanel(LoadingPanel);

@@ -63,6 +63,16 @@ public sealed class DebuggingTests
             Assert.Equal($"GemsTimeLeft: {Monetization.GemsRestoringInterval * 60 - 1} sec.", panel.gemsTimeLable.Text);
             Assert.Contains("from the engine", panel.logList.Label.Text);
 
+            // While the gems are full the timer is still followed, so a later drop shows no time left over from before.
+            Monetization.Gems = Monetization.GemsStartAmount;
+            game.Frames(2);
+            Assert.Equal("", panel.gemsTimeLable.Text);
+            Monetization.ReduceGems(1);
+            game.Frames(1);
+            Assert.Equal("", panel.gemsTimeLable.Text);
+            game.Frames(1);
+            Assert.Equal($"GemsTimeLeft: {Monetization.GemsRestoringInterval * 60} sec.", panel.gemsTimeLable.Text);
+
             // A listener left behind would touch the destroyed labels, which is logged as an exception.
             panel.Owner.DestroyNow();
             FBManager.OnFacebookLogout.Dispatch();
