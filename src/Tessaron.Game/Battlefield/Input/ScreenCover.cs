@@ -5,15 +5,6 @@ namespace Tessaron.Game.Battlefield.Input;
 /// <param name="Size">Its size, in shares of the screen's height, as the bars grow with the screen's height.</param>
 public readonly record struct ScreenCover(Vector2 Anchor, Vector2 Size)
 {
-    /// <summary>The counters at the top left, the speed and pause buttons over the clock at the top right, the skill bar and the wave call.</summary>
-    public static readonly ScreenCover[] Battle =
-    [
-        new(new(0, 1), new(0.86f, 0.12f)),
-        new(new(1, 1), new(0.29f, 0.19f)),
-        new(new(0.5f, 0), new(0.7f, 0.15f)),
-        new(new(1, 0), new(0.22f, 0.21f)),
-    ];
-
     /// <summary>How far a point stands outside the cover, in shares of the screen's height; negative inside it.</summary>
     /// <param name="point">The point, with x in shares of the screen's height as well.</param>
     public float Clearance(Vector2 point, float aspect)

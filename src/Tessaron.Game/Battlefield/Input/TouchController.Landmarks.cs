@@ -12,6 +12,9 @@ public sealed partial class TouchController
     /// <summary>How high the gate at a goal stands: the whole of it should be seen, not its foot alone.</summary>
     private const float GoalHeight = 1.5f;
 
+    /// <summary>What the battle's bars and buttons cover, which the start view keeps its landmarks clear of.</summary>
+    public ScreenCover[] screenCovers = [];
+
     /// <summary>How near the landmark nearest to an edge or a bar comes to it, in shares of the screen's height.</summary>
     private float LeastClearance()
     {
@@ -22,7 +25,7 @@ public sealed partial class TouchController
             var seen = camera.WorldToViewportPoint(landmark);
             var point = new Vector2(seen.X * aspect, seen.Y);
             least = Math.Min(least, Math.Min(Math.Min(point.X, aspect - point.X), Math.Min(point.Y, 1 - point.Y)));
-            foreach (var cover in ScreenCover.Battle)
+            foreach (var cover in screenCovers)
                 least = Math.Min(least, cover.Clearance(point, aspect));
         }
         return least;
