@@ -84,9 +84,10 @@ public partial class Mob
             return;
         isDead = true;
         LeaveWave();
+        RemoveAllBuffs();
         StopAuraEffects();
         Health = attributes.lifePoints;
-        ReturnToPool();
+        PoolManager.Despawn(this);
     }
 
     private void ReturnToPool()

@@ -53,6 +53,7 @@ public class SpawnQueue(Spawn spawn, int waveIndex)
             return false;
         }
 
+        // Counted before it enters, so that a mob turned away at once only takes back its own count.
         OnRelease();
         Release(mobTypesArray[currentIndex++], waypoint);
         return MobsLeft() > 0;

@@ -39,8 +39,8 @@ public sealed class InvulnerableBuff(ShieldOnTarget sourceAbility, Mob buffSourc
         if (isActivated || buffSource.ShieldOnTargetUses <= 0 || buffSource.IsFrozen)
             return;
         isActivated = true;
-        duration = sourceAbility.duration;
         buffSource.ShieldOnTargetCooldown = sourceAbility.cooldownOfUse;
+        duration = sourceAbility.duration;
         buffSource.ShieldOnTargetUses--;
         Apply();
     }
