@@ -1,0 +1,51 @@
+using Tessaron.Desktop.Hosting;
+using Tessaron.Desktop.Rendering;
+using Tessaron.Engine;
+using Tessaron.Game;
+
+namespace Tessaron.Tools.Benchmarks;
+
+/// <summary>The game in a real window that presents as fast as it can, run one frame at a time by its caller.</summary>
+public sealed class DrawnGame : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    public DrawnGame(RuntimeOptions options, bool waitsForMeshes = true)
+    {
+        Runtime = new Runtime(options with { IsDrawn = true });
+        Window = GlWindow.Open(TessaronGame.Title, options.ScreenSize.Width, options.ScreenSize.Height);
+        Window.StopWaitingForDisplay();
+        (Width, Height) = Window.PixelSize;
+        Renderer = new FrameRenderer(Window.Gl) { WaitsForMeshes = waitsForMeshes };
+    }
+
+    public Runtime Runtime { get; }
+
+    public GlWindow Window { get; }
+
+    public FrameRenderer Renderer { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Runs the game for a span of real time, draws it and waits until the picture is shown.</summary>
+    public void Frame(float seconds = FrameSeconds)
+    {
+        Runtime.Advance(seconds);
+        Renderer.Draw(Width, Height);
+        Present();
+    }
+
+    public void Present()
+    {
+        Window.Present();
+        Window.Gl.Finish();
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Window.Dispose();
+    }
+}
