@@ -7,7 +7,7 @@ using Tessaron.Tools.Playtest.Players;
 
 namespace Tessaron.Tools.Benchmarks;
 
-// A whole level frame by frame, then the memory of a battle before and after every level of the campaign.
+// A whole level frame by frame, then the memory of a battle before and after a visit to every level of the campaign.
 public sealed partial class LaunchedTool
 {
     private const int Percentile = 99;
@@ -26,7 +26,11 @@ public sealed partial class LaunchedTool
         var first = RegionManager.GetSceneName(RegionTypes.Forest, 1);
         Write("battle", Battle(game, first, BattleFrames));
         foreach (var scene in RegionManager.GetAllSceneNames())
-            Battle(game, scene, FramesPerLevel);
+        {
+            Skirmish.Load(scene, () => game.Frame());
+            for (var i = 0; i < FramesPerLevel; i++)
+                game.Frame();
+        }
         Write("after", Battle(game, first, BattleFrames));
     }
 
