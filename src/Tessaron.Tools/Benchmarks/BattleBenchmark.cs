@@ -33,7 +33,7 @@ public sealed partial class BattleBenchmark : IBenchmark
 
     public IEnumerable<Figure> Measure()
     {
-        using var game = new DrawnGame(TessaronGame.Options(BenchTool.Fixtures));
+        using var game = new DrawnGame(TessaronGame.Options());
         using var floor = new FloorFrame(game.Window.Gl, new(0, game.Width, game.Height));
         var figures = new List<Figure>();
         double? floorTime = null;

@@ -16,6 +16,8 @@ public sealed class DrawnGame : IDisposable
         Window = GlWindow.Open(TessaronGame.Title, options.ScreenSize.Width, options.ScreenSize.Height);
         Window.StopWaitingForDisplay();
         (Width, Height) = Window.PixelSize;
+        // The interface is laid out for the window's pixels, as the game's own loop tells it every frame.
+        Runtime.ScreenSize = (Width, Height);
         Renderer = new FrameRenderer(Window.Gl) { WaitsForMeshes = waitsForMeshes };
     }
 
