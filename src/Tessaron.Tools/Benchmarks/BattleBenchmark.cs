@@ -31,12 +31,14 @@ public sealed partial class BattleBenchmark : IBenchmark
 
     public string Name => "battle";
 
-    public IEnumerable<Figure> Measure()
+    /// <summary>In a process of its own, which starts as the game does.</summary>
+    public IEnumerable<Figure> Measure() => LaunchBenchmark.Child.Run(LaunchedTool.Fight).Rows;
+
+    public static List<Figure> MeasureHere(string data)
     {
-        using var game = new DrawnGame(TessaronGame.Options());
+        using var game = new DrawnGame(TessaronGame.Options() with { DataDirectory = data }).Launch();
         using var floor = new FloorFrame(game.Window.Gl, new(0, game.Width, game.Height));
         var figures = new List<Figure>();
-        double? floorTime = null;
         foreach (var region in RegionManager.GetRegions())
         {
             var scene = RegionManager.GetSceneName(region, LevelNumber);
@@ -47,7 +49,6 @@ public sealed partial class BattleBenchmark : IBenchmark
                 battle.Rest();
 
             var times = Medians(battle.Floor, battle.Rest, battle.Crowd, battle.Move);
-            floorTime ??= times[0];
             figures.Add(new($"{scene}: the floor", times[0], "ms"));
             figures.Add(new($"{scene}: {UsualCrowd} mobs, at rest", times[1], "ms"));
             figures.Add(new($"{scene}: {UsualCrowd} mobs, at rest", times[1] / times[0], "x floor", MostFloorsAtRest));

@@ -1,6 +1,7 @@
 using Tessaron.Desktop.Hosting;
 using Tessaron.Desktop.Rendering;
 using Tessaron.Engine;
+using Tessaron.Engine.Scenes;
 using Tessaron.Game;
 
 namespace Tessaron.Tools.Benchmarks;
@@ -10,8 +11,17 @@ public sealed class DrawnGame : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
+    private readonly DirectoryInfo? ownFolder;
+
+    /// <param name="options">Without a data directory, the run gets an empty one that goes away with it.</param>
     public DrawnGame(RuntimeOptions options, bool waitsForMeshes = true)
     {
+        if (options.DataDirectory is "")
+        {
+            ownFolder = Directory.CreateTempSubdirectory("tessaron-");
+            options = options with { DataDirectory = ownFolder.FullName };
+        }
+
         Runtime = new Runtime(options with { IsDrawn = true });
         Window = GlWindow.Open(TessaronGame.Title, options.ScreenSize.Width, options.ScreenSize.Height);
         Window.StopWaitingForDisplay();
@@ -31,6 +41,14 @@ public sealed class DrawnGame : IDisposable
 
     public int Height { get; }
 
+    /// <summary>Starts the game with its first scene, which puts up the interface that every later scene shares.</summary>
+    public DrawnGame Launch()
+    {
+        Scene.Load(TessaronGame.FirstScene);
+        Frame();
+        return this;
+    }
+
     /// <summary>Runs the game for a span of real time, draws it and waits until the picture is shown.</summary>
     public void Frame(float seconds = FrameSeconds)
     {
@@ -49,5 +67,6 @@ public sealed class DrawnGame : IDisposable
     {
         Renderer.Dispose();
         Window.Dispose();
+        ownFolder?.Delete(recursive: true);
     }
 }

@@ -40,7 +40,7 @@ public sealed class LaunchBenchmark : IBenchmark
     }
 
     /// <summary>One run of the tools in a process of its own.</summary>
-    public sealed record Child(double Ready, Dictionary<string, double> Figures)
+    public sealed record Child(double Ready, Dictionary<string, double> Figures, List<Figure> Rows)
     {
         /// <summary>Waits for the end, and fails if the process does.</summary>
         public static Child Run(string mode)
@@ -65,18 +65,21 @@ public sealed class LaunchBenchmark : IBenchmark
             var errors = process.StandardError.ReadToEndAsync();
             double? ready = null;
             Dictionary<string, double> figures = [];
+            List<Figure> rows = [];
             while (process.StandardOutput.ReadLine() is { } line)
             {
-                if (line == LaunchedTool.Ready)
+                if (Figure.FromLine(line) is { } row)
+                    rows.Add(row);
+                else if (line == LaunchedTool.Ready)
                     ready ??= clock.Elapsed.TotalMilliseconds;
                 else if (LaunchedTool.TryRead(line, out var name, out var value))
                     figures[name] = value;
             }
 
             process.WaitForExit();
-            if (process.ExitCode != 0 || ready is null && mode != LaunchedTool.Campaign)
+            if (process.ExitCode != 0 || ready is null && mode is LaunchedTool.Bare or LaunchedTool.Game)
                 throw new InvalidOperationException($"The {mode} run failed: {errors.Result}");
-            return new(ready ?? 0, figures);
+            return new(ready ?? 0, figures, rows);
         }
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class LaunchedTool
 
     private static void RunCampaign(string data)
     {
-        using var game = new DrawnGame(TessaronGame.Options() with { DataDirectory = data });
+        using var game = new DrawnGame(TessaronGame.Options() with { DataDirectory = data }).Launch();
         PlayWholeLevel(game, RegionManager.GetSceneName(RegionTypes.Forest, 2));
 
         var first = RegionManager.GetSceneName(RegionTypes.Forest, 1);

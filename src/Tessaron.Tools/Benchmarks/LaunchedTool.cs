@@ -19,13 +19,14 @@ public sealed partial class LaunchedTool : ITool
     public const string Bare = "bare";
     public const string Game = "game";
     public const string Campaign = "campaign";
+    public const string Fight = "battle";
     public const string Ready = "ready";
 
     private const int SettlingFrames = 60;
 
     public Command Describe()
     {
-        var mode = new Argument<string>("MODE").AcceptOnlyFromAmong(Bare, Game, Campaign);
+        var mode = new Argument<string>("MODE").AcceptOnlyFromAmong(Bare, Game, Campaign, Fight);
         var command = new Command("launched", "Runs one side of a benchmark.") { mode };
         command.Hidden = true;
         command.SetAction(result =>
@@ -40,6 +41,10 @@ public sealed partial class LaunchedTool : ITool
                         break;
                     case Game:
                         RunGame(data.FullName);
+                        break;
+                    case Fight:
+                        foreach (var figure in BattleBenchmark.MeasureHere(data.FullName))
+                            Mark(figure.ToLine());
                         break;
                     default:
                         RunCampaign(data.FullName);
