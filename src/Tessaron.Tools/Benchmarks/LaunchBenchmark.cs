@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
+using Tessaron.Desktop.Hosting;
 
 namespace Tessaron.Tools.Benchmarks;
 
@@ -42,7 +43,7 @@ public sealed class LaunchBenchmark : IBenchmark
     /// <summary>One run of the tools in a process of its own.</summary>
     public sealed record Child(double Ready, Dictionary<string, double> Figures, List<Figure> Rows)
     {
-        /// <summary>Waits for the end, and fails if the process does.</summary>
+        /// <summary>Waits for the end, and fails as a start that went wrong if the process does.</summary>
         public static Child Run(string mode)
         {
             var start = new ProcessStartInfo(Environment.ProcessPath!)
@@ -78,7 +79,7 @@ public sealed class LaunchBenchmark : IBenchmark
 
             process.WaitForExit();
             if (process.ExitCode != 0 || ready is null && mode is LaunchedTool.Bare or LaunchedTool.Game)
-                throw new InvalidOperationException($"The {mode} run failed: {errors.Result}");
+                throw new StartupException($"The {mode} run failed: {errors.Result}");
             return new(ready ?? 0, figures, rows);
         }
     }
