@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using System.Reflection;
+using Tessaron.Desktop.Hosting;
+
+namespace Tessaron.Tools.Benchmarks;
+
+/// <summary>
+/// What starting costs, in processes of their own: a bare window's launch beside the game's launch to its first frame
+/// and its loading of a level. Rounds take turns, so that the machine's load falls on both alike.
+/// </summary>
+public sealed class LaunchBenchmark : IBenchmark
+{
+    private const int RoundCount = 5;
+    private const double MostLaunches = 3;
+    private const double MostLaunchesToLoad = 4;
+
+    public string Name => "launch";
+
+    public IEnumerable<Figure> Measure()
+    {
+        List<double> bare = [];
+        List<double> launch = [];
+        List<double> load = [];
+        for (var round = 0; round < RoundCount; round++)
+        {
+            bare.Add(Child.Run(LaunchedTool.Bare).Ready);
+            var game = Child.Run(LaunchedTool.Game);
+            launch.Add(game.Ready);
+            load.Add(game.Figures["level"]);
+        }
+
+        var (bareTime, launchTime, loadTime) = (Rounds.Median(bare), Rounds.Median(launch), Rounds.Median(load));
+        return
+        [
+            new("A bare window's launch", bareTime, "ms"),
+            new("The game's launch to its first frame", launchTime, "ms"),
+            new("The game's launch", launchTime / bareTime, "x bare", MostLaunches),
+            new("Loading a level, less the fades", loadTime, "ms"),
+            new("Loading a level", loadTime / bareTime, "x bare", MostLaunchesToLoad),
+        ];
+    }
+
+    /// <summary>One run of the tools in a process of its own.</summary>
+    public sealed record Child(double Ready, Dictionary<string, double> Figures, List<Figure> Rows)
+    {
+        /// <summary>Waits for the end, and fails as a start that went wrong if the process does.</summary>
+        public static Child Run(string mode)
+        {
+            var start = new ProcessStartInfo(Environment.ProcessPath!)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            if (
+                !Environment.ProcessPath!.EndsWith(
+                    Assembly.GetEntryAssembly()!.GetName().Name!,
+                    StringComparison.Ordinal
+                )
+            )
+                start.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
+            start.ArgumentList.Add("launched");
+            start.ArgumentList.Add(mode);
+
+            var clock = Stopwatch.StartNew();
+            using var process = Process.Start(start)!;
+            var errors = process.StandardError.ReadToEndAsync();
+            double? ready = null;
+            Dictionary<string, double> figures = [];
+            List<Figure> rows = [];
+            while (process.StandardOutput.ReadLine() is { } line)
+            {
+                if (Figure.FromLine(line) is { } row)
+                    rows.Add(row);
+                else if (line == LaunchedTool.Ready)
+                    ready ??= clock.Elapsed.TotalMilliseconds;
+                else if (LaunchedTool.TryRead(line, out var name, out var value))
+                    figures[name] = value;
+            }
+
+            process.WaitForExit();
+            if (process.ExitCode != 0 || ready is null && mode is LaunchedTool.Bare or LaunchedTool.Game)
+                throw new StartupException($"The {mode} run failed: {errors.Result}");
+            return new(ready ?? 0, figures, rows);
+        }
+    }
+}

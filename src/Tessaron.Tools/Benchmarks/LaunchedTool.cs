@@ -1,0 +1,140 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Tessaron.Desktop.Hosting;
+using Tessaron.Desktop.Rendering;
+using Tessaron.Engine;
+using Tessaron.Engine.Scenes;
+using Tessaron.Game;
+using Tessaron.Game.Core.Flow;
+using Tessaron.Game.Player.Levels;
+
+namespace Tessaron.Tools.Benchmarks;
+
+/// <summary>
+/// The hidden "launched" command: the far side of the benchmarks that need a process of their own. It writes a line
+/// at each mark, and a figure as a name and a number.
+/// </summary>
+public sealed partial class LaunchedTool : ITool
+{
+    public const string Bare = "bare";
+    public const string Game = "game";
+    public const string Campaign = "campaign";
+    public const string Fight = "battle";
+    public const string Ready = "ready";
+
+    private const int SettlingFrames = 60;
+
+    public Command Describe()
+    {
+        var mode = new Argument<string>("MODE").AcceptOnlyFromAmong(Bare, Game, Campaign, Fight);
+        var command = new Command("launched", "Runs one side of a benchmark.") { mode };
+        command.Hidden = true;
+        command.SetAction(result =>
+        {
+            var data = Directory.CreateTempSubdirectory("tessaron-");
+            try
+            {
+                switch (result.GetRequiredValue(mode))
+                {
+                    case Bare:
+                        RunBare();
+                        break;
+                    case Game:
+                        RunGame(data.FullName);
+                        break;
+                    case Fight:
+                        foreach (var figure in BattleBenchmark.MeasureHere(data.FullName))
+                            Mark(figure.ToLine());
+                        break;
+                    default:
+                        RunCampaign(data.FullName);
+                        break;
+                }
+            }
+            finally
+            {
+                data.Delete(recursive: true);
+            }
+        });
+        return command;
+    }
+
+    /// <summary>Reads a figure's line.</summary>
+    public static bool TryRead(string line, out string name, out double value)
+    {
+        (name, value) = ("", 0);
+        return line.Split(' ') is [var first, var second]
+            && double.TryParse(second, System.Globalization.CultureInfo.InvariantCulture, out value)
+            && (name = first) is not "";
+    }
+
+    private static void RunBare()
+    {
+        var options = TessaronGame.Options();
+        using var window = GlWindow.Open(TessaronGame.Title, options.ScreenSize.Width, options.ScreenSize.Height);
+        window.Gl.ClearColor(0, 0, 0, 1);
+        for (var i = 0; i <= SettlingFrames; i++)
+        {
+            window.Gl.Clear(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit);
+            window.Present();
+            window.Gl.Finish();
+            if (i == 0)
+                Mark(Ready);
+        }
+        Write("memory", Memory());
+    }
+
+    /// <summary>
+    /// Starts as the game does, and then loads a level on frames that follow the clock, as the game's own do. The
+    /// covering fade, its pause and the uncovering fade take a fixed time, which is left out.
+    /// </summary>
+    private static void RunGame(string data)
+    {
+        var options = TessaronGame.Options() with { DataDirectory = data, IsDrawn = true };
+        var runtime = new Runtime(options);
+        using var window = GlWindow.Open(TessaronGame.Title, options.ScreenSize.Width, options.ScreenSize.Height);
+        using var renderer = new FrameRenderer(window.Gl) { WaitsForMeshes = false };
+        var (width, height) = window.PixelSize;
+        Scene.Load(TessaronGame.FirstScene);
+        runtime.Advance(DrawnGame.FrameSeconds);
+        renderer.Draw(width, height);
+        window.Present();
+        window.Gl.Finish();
+        Mark(Ready);
+
+        var start = Stopwatch.GetTimestamp();
+        var last = start;
+        Skirmish.Load(
+            RegionManager.GetSceneName(RegionTypes.Forest, 1),
+            () =>
+            {
+                var now = Stopwatch.GetTimestamp();
+                runtime.Advance((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+                last = now;
+                renderer.Draw(width, height);
+                window.Present();
+                window.Gl.Finish();
+            }
+        );
+        var fades = 2 / GameManager.ON_LOADING_FADE_SPEED + GameManager.ON_LOADING_FADE_PAUSE;
+        Write("level", Stopwatch.GetElapsedTime(start).TotalMilliseconds - fades * 1000);
+    }
+
+    private static void Mark(string text)
+    {
+        Console.WriteLine(text);
+        Console.Out.Flush();
+    }
+
+    private static void Write(string name, double value) => Mark(FormattableString.Invariant($"{name} {value}"));
+
+    /// <summary>The process's resident memory in MiB, once the garbage is gone.</summary>
+    public static double Memory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64 / (1024.0 * 1024);
+    }
+}
