@@ -5,8 +5,14 @@ using static SDL.SDL3;
 namespace Tessaron.Desktop.Hosting;
 
 /// <summary>Turns the mouse, fingers and keys into the touches, the wheel and the back key that the game knows.</summary>
-public sealed class InputMapper(InputQueue input)
+/// <param name="deviceOf">
+/// The kind of device that a finger is on. By default SDL's answer, which is safe only while its video subsystem runs:
+/// for a device that it does not know, SDL reaches into the video driver.
+/// </param>
+public sealed class InputMapper(InputQueue input, Func<SDL_TouchID, SDL_TouchDeviceType>? deviceOf = null)
 {
+    private readonly Func<SDL_TouchID, SDL_TouchDeviceType> deviceOf = deviceOf ?? SDL_GetTouchDeviceType;
+
     // The mouse is touch 0, and a finger is its place here plus one.
     private readonly SDL_FingerID?[] fingers = new SDL_FingerID?[10];
 
@@ -54,7 +60,7 @@ public sealed class InputMapper(InputQueue input)
     private void MapFinger(in SDL_TouchFingerEvent finger, Vector2 position)
     {
         // A trackpad reports its fingers too, but they are not on the picture.
-        if (SDL_GetTouchDeviceType(finger.touchID) > SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+        if (deviceOf(finger.touchID) > SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
             return;
 
         var isNew = finger.type == SDL_EventType.SDL_EVENT_FINGER_DOWN;

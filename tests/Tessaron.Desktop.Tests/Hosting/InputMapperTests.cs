@@ -45,7 +45,7 @@ public sealed class InputMapperTests
         Fresh.Run(() =>
         {
             using var run = new TestRuntime();
-            var mapper = new InputMapper(run.Runtime.Input);
+            var mapper = new InputMapper(run.Runtime.Input, static _ => SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT);
 
             Send(run, mapper, Finger(SDL_EVENT_FINGER_DOWN, 1, 0.25f));
             Send(run, mapper, Finger(SDL_EVENT_FINGER_DOWN, 1 + (1UL << 32), 0.5f));
@@ -54,6 +54,21 @@ public sealed class InputMapperTests
 
             var touch = Assert.Single(Touches.All.ToArray());
             Assert.Equal((new Vector2(750, 600), new Vector2(250, 0)), (touch.Position, touch.Delta));
+        });
+
+    [Theory]
+    [InlineData(SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT, 1)]
+    [InlineData(SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE, 0)]
+    [InlineData(SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE, 0)]
+    public void OnlyAFingerOnTheScreenTouchesIt(SDL_TouchDeviceType device, int touches) =>
+        Fresh.Run(() =>
+        {
+            using var run = new TestRuntime();
+            var mapper = new InputMapper(run.Runtime.Input, _ => device);
+
+            Send(run, mapper, Finger(SDL_EVENT_FINGER_DOWN, 1, 0.25f));
+
+            Assert.Equal(touches, Touches.Count);
         });
 
     private static SDL_Event Finger(SDL_EventType type, ulong id, float x) =>
