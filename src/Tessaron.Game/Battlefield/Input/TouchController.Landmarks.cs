@@ -12,6 +12,9 @@ public sealed partial class TouchController
     /// <summary>How high the gate at a goal stands: the whole of it should be seen, not its foot alone.</summary>
     private const float GoalHeight = 1.5f;
 
+    /// <summary>How far a goal's gate reaches to each side of its point.</summary>
+    private const float GoalHalfWidth = 1f;
+
     /// <summary>What the battle's bars and buttons cover, which the start view keeps its landmarks clear of.</summary>
     public ScreenCover[] screenCovers = [];
 
@@ -45,7 +48,12 @@ public sealed partial class TouchController
             {
                 if (selector.tdEvent is MobReachedGoalTDEvent)
                 {
+                    // The gate is a building, not a point: its sides as well as its top should be seen.
                     landmarks.Add(waypoint.position + new Vector3(0, GoalHeight, 0));
+                    landmarks.Add(waypoint.position + new Vector3(GoalHalfWidth, GoalHeight, 0));
+                    landmarks.Add(waypoint.position + new Vector3(-GoalHalfWidth, GoalHeight, 0));
+                    landmarks.Add(waypoint.position + new Vector3(0, 0, GoalHalfWidth));
+                    landmarks.Add(waypoint.position + new Vector3(0, 0, -GoalHalfWidth));
                     break;
                 }
             }
