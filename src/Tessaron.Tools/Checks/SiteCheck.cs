@@ -36,20 +36,16 @@ public sealed class SiteCheck : IContentCheck
     private static IEnumerable<ContentException> FieldFaults()
     {
         var path = $"{RESOURCES_CONSTRUCTIONS_PATH}/{ConstructionTypes.ResourceField}";
-        if (Resources.Find<Template>(path) is not { } template)
+        if (Resources.Find<Template>(path) is null)
             return [];
 
-        // Copies under an object that is switched off never wake.
-        var shelf = new SceneObject("Shelf");
-        shelf.SetActive(false);
-        var field = template.Instantiate(shelf.Transform).GetComponent<ResourceField>();
+        var field = TemplateCopies.Of<ResourceField>(path);
         (ResourceFieldModelType Kind, SceneObject? Free, SceneObject? Occupied)[] looks =
         [
             (ResourceFieldModelType.Swamp, field?.inactiveModelSwamp, field?.activeModelSwamp),
             (ResourceFieldModelType.Snow, field?.inactiveModelSnow, field?.activeModelSnow),
             (ResourceFieldModelType.Volcano, field?.inactiveModelVolcano, field?.activeModelVolcano),
         ];
-        shelf.DestroyNow();
         return looks
             .Where(look => look.Free is null || look.Occupied is null)
             .Select(look => new ContentException(

@@ -8,9 +8,18 @@ namespace Tessaron.Tools.Checks;
 public static class TemplateCopies
 {
     private static List<(AssetFile File, Component Component)>? components;
+    private static readonly Dictionary<string, SceneObject> roots = [];
 
     /// <summary>Each component of each copy, with the file that it came from.</summary>
     public static IReadOnlyList<(AssetFile File, Component Component)> Components => components ??= Make();
+
+    /// <summary>The component on the root of the copy of a template, such as "Templates/Towers/ArrowTower1".</summary>
+    public static T? Of<T>(string path)
+        where T : class
+    {
+        components ??= Make();
+        return roots.TryGetValue(path, out var root) ? root.GetComponent<T>() : null;
+    }
 
     private static List<(AssetFile File, Component Component)> Make()
     {
@@ -25,6 +34,7 @@ public static class TemplateCopies
             try
             {
                 var copy = Resources.Load<Template>(file).Instantiate(shelf.Transform);
+                roots[file.Path] = copy;
                 foreach (var component in copy.GetComponentsInChildren<Component>(includeInactive: true))
                     found.Add((file, component));
             }

@@ -1,7 +1,5 @@
 using Tessaron.Engine.Assets;
 using Tessaron.Engine.Audio;
-using Tessaron.Engine.Scenes;
-using Tessaron.Engine.Templates;
 using Tessaron.Game.Combat.Projectiles;
 using Tessaron.Game.Combat.Towers;
 using Tessaron.Game.Combat.Towers.Catalogue;
@@ -14,16 +12,13 @@ public sealed class TowerSoundCheck : IContentCheck
 {
     public IEnumerable<ContentException> FindFaults()
     {
-        // Copies under an object that is switched off never wake.
-        var shelf = new SceneObject("Shelf");
-        shelf.SetActive(false);
         var shots = new Dictionary<string, User>();
         var hits = new Dictionary<string, User>();
         var faults = new List<ContentException>();
         foreach (var kind in Enum.GetValues<TowerTypes>())
         {
             var file = $"{RESOURCES_TOWERS_PATH}/{kind}";
-            if (Copy<BaseTower>(shelf, file) is not { } tower)
+            if (TemplateCopies.Of<BaseTower>(file) is not { } tower)
                 continue;
 
             var line = LineOf(kind);
@@ -33,22 +28,18 @@ public sealed class TowerSoundCheck : IContentCheck
                 faults.Add(new($"{file}.template", 1, $"{kind} sounds like the {other.Line} line when it fires."));
 
             var shotFile = $"{RESOURCES_PROJECTILES_PATH}/{tower.projectileType}";
-            var hit = Copy<Projectile>(shelf, shotFile)?.hitSound;
+            var hit = TemplateCopies.Of<Projectile>(shotFile)?.hitSound;
             if (hit is not null && !IsOwn(hits, hit, new(line, $"{tower.projectileType}"), out var struck))
             {
                 if (struck.Line != line && struck.Name != $"{tower.projectileType}")
                     faults.Add(new($"{shotFile}.template", 1, $"{tower.projectileType} hits like {struck.Name}."));
             }
         }
-        shelf.DestroyNow();
         return faults;
     }
 
     /// <summary>The towers of one line share a name, and their levels are counted after it.</summary>
     private static string LineOf(TowerTypes kind) => $"{kind}".TrimEnd("0123456789".ToCharArray());
-
-    private static T? Copy<T>(SceneObject shelf, string path)
-        where T : class => Resources.Find<Template>(path)?.Instantiate(shelf.Transform).GetComponent<T>();
 
     /// <summary>Claims a clip for its first user, and says who had it otherwise.</summary>
     private static bool IsOwn(Dictionary<string, User> users, AudioClip clip, User user, out User holder)
