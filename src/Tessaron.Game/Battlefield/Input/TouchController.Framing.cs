@@ -26,6 +26,9 @@ public sealed partial class TouchController
     public float landmarkClearance = 0.03f;
 
     private readonly List<Vector3> landmarks = [];
+
+    /// <summary>The banners over the spawns' gates, which must stand clear of the bars but not of the screen's edges.</summary>
+    private readonly List<Vector3> gateTops = [];
     private float? sceneTilt;
 
     /// <summary>
@@ -67,7 +70,7 @@ public sealed partial class TouchController
         Transform.Angles = Transform.Angles with { X = tilt };
         if (PutCameraInArea(cameraViewArea, 0) >= 0)
             return float.MinValue;
-        if (landmarks.Count == 0)
+        if (landmarks.Count == 0 && gateTops.Count == 0)
             return float.MaxValue;
 
         var fitted = Transform.Position;

@@ -1,3 +1,4 @@
+using Tessaron.Engine.Landscapes;
 using Tessaron.Game.Battlefield.Level;
 using Tessaron.Game.Battlefield.WaypointScripts.Events;
 
@@ -15,10 +16,19 @@ public sealed partial class TouchController
     /// <summary>How far a goal's gate reaches to each side of its point.</summary>
     private const float GoalHalfWidth = 1f;
 
+    /// <summary>What a view that leaves a landmark short of its clearance loses, more than any clearance can be.</summary>
+    private const float MissedLandmark = 100;
+
+    /// <summary>How high the banners over a spawn's gate stand.</summary>
+    private const float SpawnHeight = 2.1f;
+
     /// <summary>What the battle's bars and buttons cover, which the start view keeps its landmarks clear of.</summary>
     public ScreenCover[] screenCovers = [];
 
-    /// <summary>How near the landmark nearest to an edge or a bar comes to it, in shares of the screen's height.</summary>
+    /// <summary>
+    /// How near the landmark nearest to an edge or a bar comes to it, in shares of the screen's height. A view that
+    /// does not keep them all clear scores below every one that does, so the spawns' banners only choose among those.
+    /// </summary>
     private float LeastClearance()
     {
         var least = float.MaxValue;
@@ -28,16 +38,37 @@ public sealed partial class TouchController
             var seen = camera.WorldToViewportPoint(landmark);
             var point = new Vector2(seen.X * aspect, seen.Y);
             least = Math.Min(least, Math.Min(Math.Min(point.X, aspect - point.X), Math.Min(point.Y, 1 - point.Y)));
-            foreach (var cover in screenCovers)
-                least = Math.Min(least, cover.Clearance(point, aspect));
+            least = Math.Min(least, Uncovered(point, aspect));
+        }
+        if (least < landmarkClearance)
+            return least - MissedLandmark;
+
+        // A spawn's gate stands where its way comes in from outside, and the screen's edge may cut it as it cuts the
+        // way; but its banners should not stand under a bar.
+        foreach (var top in gateTops)
+        {
+            var seen = camera.WorldToViewportPoint(top);
+            var point = new Vector2(seen.X * aspect, seen.Y);
+            if (point.X >= 0 && point.X <= aspect && point.Y >= 0 && point.Y <= 1)
+                least = Math.Min(least, Uncovered(point, aspect));
         }
         return least;
     }
 
-    /// <summary>The entrances and the points of the ways, but where they end past the goals; the gates at the goals; every site, sealing and field.</summary>
+    /// <summary>How far a point on the screen stands clear of the bars, in shares of the screen's height.</summary>
+    private float Uncovered(Vector2 point, float aspect)
+    {
+        var least = float.MaxValue;
+        foreach (var cover in screenCovers)
+            least = Math.Min(least, cover.Clearance(point, aspect));
+        return least;
+    }
+
+    /// <summary>The entrances and the points of the ways, but where they end past the goals; the gates at the goals; every site, sealing and field; the tops of the spawns' gates.</summary>
     private void CollectLandmarks(Location location)
     {
         landmarks.Clear();
+        gateTops.Clear();
         foreach (var waypoint in location.waypointList)
         {
             // A point with one way from it is an entrance, added below, or where a way ends past its goal and mobs
@@ -72,6 +103,11 @@ public sealed partial class TouchController
             landmarks.Add(sealing.Transform.Position);
         foreach (var field in location.resourceFieldList)
             landmarks.Add(field.Transform.Position);
+
+        // Only a road has a gate where it begins; mobs that fly or swim in come out of nothing.
+        foreach (var gate in Landscape.Current?.Plan.Gates ?? [])
+            if (!gate.IsGoal)
+                gateTops.Add(new Vector3(gate.Position.X, SpawnHeight, gate.Position.Y));
     }
 
     /// <summary>A way that comes in at the area's edge, or leaves by it, is seen a little way in.</summary>
