@@ -70,6 +70,43 @@ public sealed class TutorialTests
         });
 
     [Fact]
+    public void TheCaptainsHintStepsAsideWhileAMenuOrACardIsUpButNotForTheRing() =>
+        Fresh.Run(() =>
+        {
+            using var game = TestGame.Start().Launch().AwaitLevel();
+            game.Runtime.ScreenSize = (1024, 768);
+            game.Continue();
+            var hint = Scene.FindAll<UITutorialHint>().Single(window => window.IsShown);
+            Assert.Equal(("Build", 1f), (game.Lesson(), hint.Alpha));
+
+            game.Tap(game.Hud.buttonPause);
+            game.Panel<UIPausePanel>();
+            game.Seconds(1);
+            Assert.Equal(0, hint.Alpha);
+            game.PressBack();
+            game.Seconds(1);
+            Assert.Equal(1, hint.Alpha);
+
+            game.OpenRing(game.Sites[0]);
+            game.Seconds(1);
+            Assert.Equal(1, hint.Alpha);
+            game.PressBack();
+
+            game.Build(game.Sites[0], TowerTypes.ArrowTower1);
+            game.Build(game.Sites[1], TowerTypes.ArrowTower1);
+            game.Level.GodMode = true;
+            game.CallWave();
+            game.AwaitLesson("Loot");
+            hint = Scene.FindAll<UITutorialHint>().Single(window => window.IsShown);
+            game.Click(Scene.Find<UIMobTipButton>()!);
+            game.Seconds(1);
+            Assert.Equal(0, hint.Alpha);
+            game.PressBack();
+            game.Seconds(1);
+            Assert.Equal(1, hint.Alpha);
+        });
+
+    [Fact]
     public void UpgradingIsPointedAtUntilItHasBeenDone() =>
         Fresh.Run(() =>
         {

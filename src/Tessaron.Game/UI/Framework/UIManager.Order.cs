@@ -93,6 +93,23 @@ public sealed partial class UIManager
         }
     }
 
+    /// <summary>
+    /// Whether a window stands over a panel: a shown, visible one later in the order that is none of the battle's
+    /// own layers (the ring, the tutorial's windows and its block screen) nor a screen-wide fade.
+    /// </summary>
+    public static bool IsCovered(UIPanelObject aPanel)
+    {
+        for (var entry = Order?.Find(aPanel)?.Next; entry is not null; entry = entry.Next)
+        {
+            if (
+                entry.Value is { IsShown: true, Alpha: > 0 } above
+                && above is not (UIBuildingPanel or UITutorialWidget or UIBackground or UIFadingPanel or UILoadingPanel)
+            )
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>The nearest shown panel under one in the order.</summary>
     public static UIPanelObject? GetShownPanelBelow(UIPanelObject aPanel) => FirstShown(Order?.Find(aPanel)?.Previous);
 

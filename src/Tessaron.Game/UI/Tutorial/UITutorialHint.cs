@@ -8,6 +8,9 @@ public sealed class UITutorialHint : UITutorialWidget
     public required Sprite windowBackground;
     public required Label label;
 
+    /// <summary>How fast it fades as a window comes over it or leaves it, in alpha a second.</summary>
+    private const float FadeSpeed = 6;
+
     /// <summary>The record whose layout and text the window has.</summary>
     private ShowHintAction? record;
     private bool hasTimer;
@@ -52,6 +55,10 @@ public sealed class UITutorialHint : UITutorialWidget
 
     protected override void OnFrame()
     {
+        // It stands in the bottom corner, where a menu, a card or a result also reaches: while one is up, the hint
+        // steps out of its way, and comes back as it goes.
+        var covered = TutorialPanel is { } tutorial && UIManager.IsCovered(tutorial);
+        SetAlpha(Alpha + Math.Sign((covered ? 0 : 1) - Alpha) * Time.RealDelta * FadeSpeed);
         if (!hasTimer)
             return;
 
