@@ -130,7 +130,8 @@ public sealed class FramingTests
             yield return ("way", new Vector3(place.X, 0, place.Y));
         }
         foreach (var gate in Landscape.Current!.Plan.Gates.Where(gate => !gate.IsGoal))
-            yield return (Banners, new Vector3(gate.Position.X, 2, gate.Position.Y));
+        foreach (var height in (float[])[0.5f, 1.25f, 2])
+            yield return (Banners, new Vector3(gate.Position.X, height, gate.Position.Y));
         foreach (var site in location.constructionSiteList)
             yield return ("site", site.Transform.Position);
     }

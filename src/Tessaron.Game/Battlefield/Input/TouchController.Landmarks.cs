@@ -25,6 +25,8 @@ public sealed partial class TouchController
     /// <summary>What the battle's bars and buttons cover, which the start view keeps its landmarks clear of.</summary>
     public ScreenCover[] screenCovers = [];
 
+    private readonly List<ScreenCover> shownCovers = [];
+
     /// <summary>
     /// How near the landmark nearest to an edge or a bar comes to it, in shares of the screen's height. A view that
     /// does not keep them all clear scores below every one that does, so the spawns' banners only choose among those.
@@ -55,11 +57,24 @@ public sealed partial class TouchController
         return least;
     }
 
+    /// <summary>The covers of the bars as this player's battle shows them: the skill bar holds only the skills they have.</summary>
+    private void CollectCovers()
+    {
+        var all = Enum.GetValues<SkillTypes>();
+        var owned = 0;
+        foreach (var skill in all)
+            owned += ProfileManager.CurrentProfile?.HasSkill(skill) == true ? 1 : 0;
+        shownCovers.Clear();
+        foreach (var cover in screenCovers)
+            if (cover.WithSkills(owned, all.Length) is { } shown)
+                shownCovers.Add(shown);
+    }
+
     /// <summary>How far a point on the screen stands clear of the bars, in shares of the screen's height.</summary>
     private float Uncovered(Vector2 point, float aspect)
     {
         var least = float.MaxValue;
-        foreach (var cover in screenCovers)
+        foreach (var cover in shownCovers)
             least = Math.Min(least, cover.Clearance(point, aspect));
         return least;
     }
@@ -69,6 +84,7 @@ public sealed partial class TouchController
     {
         landmarks.Clear();
         gateTops.Clear();
+        CollectCovers();
         foreach (var waypoint in location.waypointList)
         {
             // A point with one way from it is an entrance, added below, or where a way ends past its goal and mobs
@@ -105,9 +121,10 @@ public sealed partial class TouchController
             landmarks.Add(field.Transform.Position);
 
         // Only a road has a gate where it begins; mobs that fly or swim in come out of nothing.
+        // A gate whose top the screen's edge cuts may still stand under a bar lower down, so it is taken at thirds.
         foreach (var gate in Landscape.Current?.Plan.Gates ?? [])
-            if (!gate.IsGoal)
-                gateTops.Add(new Vector3(gate.Position.X, SpawnHeight, gate.Position.Y));
+            for (var third = 1; third <= 3 && !gate.IsGoal; third++)
+                gateTops.Add(new Vector3(gate.Position.X, SpawnHeight * third / 3, gate.Position.Y));
     }
 
     /// <summary>A way that comes in at the area's edge, or leaves by it, is seen a little way in.</summary>
