@@ -46,7 +46,7 @@ public sealed class ResultTests
         );
 
     [Fact]
-    public void TheDefeatsEmblemReturnsWithItsScreenFromTheUpgrades() =>
+    public void TheDefeatsEmblemReturnsWithItsScreenFromTheUpgradesAndTheBarsStayAway() =>
         Fresh.Run(() =>
             Skirmish.Run(game =>
             {
@@ -57,6 +57,8 @@ public sealed class ResultTests
 
                 game.PressBack();
                 game.RunUntil(lose.loseAnimation.hitArrow.GetActive);
+                game.Seconds(1);
+                Assert.Equal((0f, 0f), (game.Hud.Alpha, game.Panel<UISkillsPanel>().Alpha));
                 game.Click(lose.buttonMap);
                 game.RunUntil(() => GameManager.CurrentGameState == GameManager.GameState.MainMenu);
             })

@@ -9,6 +9,9 @@ public abstract class UIScorePanel : UIBasePanel
     public AudioClip? onShowSound;
     public float onShowSoundVolume = 1;
 
+    /// <summary>How fast the battle's bars fade away behind the result, in alpha a second.</summary>
+    private const float HudFadeSpeed = 3;
+
     public override int MaxDepth => Emblem.Depth;
 
     /// <summary>The emblem that is played just above the panel.</summary>
@@ -19,6 +22,10 @@ public abstract class UIScorePanel : UIBasePanel
         base.Show();
         GameManager.PauseGame(true);
         UIBuildingPanel.Hide(notifyHoveredObject: false);
+
+        // The battle is over and its counters offer nothing more, while the emblem, tall on a 4:3 screen, would
+        // stand over them.
+        UIManager.FadeHudElements(0, HudFadeSpeed);
     }
 
     public override void SetDepth(int aDepth)
