@@ -77,7 +77,8 @@ public sealed class TutorialTests
             game.Runtime.ScreenSize = (1024, 768);
             game.Continue();
             var hint = Scene.FindAll<UITutorialHint>().Single(window => window.IsShown);
-            Assert.Equal(("Build", 1f), (game.Lesson(), hint.Alpha));
+            // The bars too, though the level showed every panel, the results among them, as it loaded.
+            Assert.Equal(("Build", 1f, 1f), (game.Lesson(), hint.Alpha, game.Hud.Alpha));
 
             game.Tap(game.Hud.buttonPause);
             game.Panel<UIPausePanel>();

@@ -24,8 +24,9 @@ public abstract class UIScorePanel : UIBasePanel
         UIBuildingPanel.Hide(notifyHoveredObject: false);
 
         // The battle is over and its counters offer nothing more, while the emblem, tall on a 4:3 screen, would
-        // stand over them.
-        UIManager.FadeHudElements(0, HudFadeSpeed);
+        // stand over them. A level that is still loading shows every panel once, and this one among them.
+        if (GameManager.IsLevelStarted)
+            UIManager.FadeHudElements(0, HudFadeSpeed);
     }
 
     public override void SetDepth(int aDepth)
