@@ -63,7 +63,7 @@ public sealed partial class TouchController
         var all = Enum.GetValues<SkillTypes>();
         var owned = 0;
         foreach (var skill in all)
-            owned += ProfileManager.CurrentProfile?.HasSkill(skill) == true ? 1 : 0;
+            owned += ProfileManager.CurrentProfile?.HasSkill(skill) == false ? 0 : 1;
         shownCovers.Clear();
         foreach (var cover in screenCovers)
             if (cover.WithSkills(owned, all.Length) is { } shown)
