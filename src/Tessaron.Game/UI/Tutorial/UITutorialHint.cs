@@ -57,8 +57,9 @@ public sealed class UITutorialHint : UITutorialWidget
     {
         // It stands in the bottom corner, where a menu, a card or a result also reaches: while one is up, the hint
         // steps out of its way, and comes back as it goes.
-        var covered = TutorialPanel is { } tutorial && UIManager.IsCovered(tutorial);
-        SetAlpha(Alpha + Math.Sign((covered ? 0 : 1) - Alpha) * Time.RealDelta * FadeSpeed);
+        var target = TutorialPanel is { } tutorial && UIManager.IsCovered(tutorial) ? 0 : 1;
+        if (Alpha != target)
+            SetAlpha(Alpha + Math.Sign(target - Alpha) * Time.RealDelta * FadeSpeed);
         if (!hasTimer)
             return;
 
