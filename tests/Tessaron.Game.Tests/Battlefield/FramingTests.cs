@@ -115,7 +115,7 @@ public sealed class FramingTests
         return new GroundArea(area.Min + new Vector2(0.02f), area.Max - new Vector2(0.02f));
     }
 
-    /// <summary>The goals, the entrances and every point of the ways but the ends past the goals (those near the area's edge a little inside), the tops of the spawns' gates, and every site.</summary>
+    /// <summary>The goals, the entrances and every point of the ways but the ends past the goals (those near the area's edge a little inside), the spawns' gates, and every site.</summary>
     private static IEnumerable<(string, Vector3)> Landmarks()
     {
         var location = GlobalManager.currentLocation!;

@@ -27,7 +27,7 @@ public sealed partial class TouchController
 
     private readonly List<Vector3> landmarks = [];
 
-    /// <summary>The banners over the spawns' gates, which must stand clear of the bars but not of the screen's edges.</summary>
+    /// <summary>The spawns' gates up to their banners, which must stand clear of the bars but not of the screen's edges.</summary>
     private readonly List<Vector3> gateTops = [];
     private float? sceneTilt;
 

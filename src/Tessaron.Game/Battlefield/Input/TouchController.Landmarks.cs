@@ -79,7 +79,7 @@ public sealed partial class TouchController
         return least;
     }
 
-    /// <summary>The entrances and the points of the ways, but where they end past the goals; the gates at the goals; every site, sealing and field; the tops of the spawns' gates.</summary>
+    /// <summary>The entrances and the points of the ways, but where they end past the goals; the gates at the goals; every site, sealing and field; the spawns' gates.</summary>
     private void CollectLandmarks(Location location)
     {
         landmarks.Clear();
