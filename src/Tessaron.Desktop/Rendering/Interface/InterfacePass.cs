@@ -45,6 +45,7 @@ public sealed class InterfacePass : IRenderPass
             else if (widget is PictureWidget picture)
                 picturePainter.Paint(picture, widget.Matrix * toScreen, density * widget.RestingScale);
         }
+        sheets.Flush();
         DrawCalls = batch.Draw(screen);
         pictures.Trim();
     }

@@ -27,7 +27,19 @@ internal sealed class PictureRasteriser(PortraitStudio studio)
         ]),
     };
 
-    /// <summary>A picture that cannot be drawn is logged and left blank.</summary>
+    /// <summary>Whether a picture may be drawn on any thread: all but portraits, which the graphics card takes.</summary>
+    public static bool DrawsOnAnyThread(Picture picture) =>
+        (picture.Colored ?? picture) is { Pixels: not null } or { Encoded: not null } or { Svg: not null };
+
+    /// <summary>Builds beforehand, on any thread, what a portrait will be taken of.</summary>
+    /// <exception cref="ContentException">The model is broken.</exception>
+    public static void Prepare(Picture picture)
+    {
+        if ((picture.Colored ?? picture).Model is { } name && Resources.Locate<Model>(name) is { } file)
+            Resources.Load<Model>(file).GetMesh(Detail.Portrait);
+    }
+
+    /// <exception cref="InvalidDataException">The picture cannot be drawn; the message says which and why.</exception>
     public void Draw(SKCanvas canvas, Picture picture, int width, int height)
     {
         try
@@ -39,7 +51,7 @@ internal sealed class PictureRasteriser(PortraitStudio studio)
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
-            Log.Error($"The picture {picture.Name} cannot be drawn: {exception.Message}");
+            throw new InvalidDataException($"The picture {picture.Name} cannot be drawn: {exception.Message}");
         }
     }
 
