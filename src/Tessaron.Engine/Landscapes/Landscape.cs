@@ -35,7 +35,10 @@ public sealed class Landscape : Component
         if (!Screen.IsDrawn)
             return;
 
-        Scenery = SceneryFile.Read(Plan, region) ?? Sculpt(Plan, region);
+        Scenery =
+            Runtime.Service<SceneryReadAhead>().Take(Plan, region)
+            ?? SceneryFile.Read(Plan, region)
+            ?? Sculpt(Plan, region);
         var middle = new Vector3(Plan.Width - 1, 0, Plan.Height - 1) / 2;
         region.Weather.Instantiate(middle, Quaternion.Identity, WeatherHolder ?? Transform);
         foreach (var kind in Scenery.Placements.GroupBy(prop => prop.Model))
@@ -43,6 +46,12 @@ public sealed class Landscape : Component
                 foreach (var prop in kind)
                     Attach(template, prop);
     }
+
+    /// <summary>
+    /// Starts reading the baked scenery of a plan on another thread, for a scene that is about to load; the landscape
+    /// of that plan then takes it without waiting for the file.
+    /// </summary>
+    public static void ReadAhead(string planPath) => Runtime.Service<SceneryReadAhead>().Begin(planPath);
 
     /// <summary>Builds the scenery of a plan from nothing, as a landscape does when none was baked for it.</summary>
     public static Scenery Sculpt(GroundPlan plan, Region region) =>

@@ -43,6 +43,24 @@ public sealed class SceneryFileTests
             Assert.NotEmpty(read.Placements);
         });
 
+    [Fact]
+    public void ALandscapeShowsTheSceneryReadAheadForItsPlan() =>
+        Fresh.Run(() =>
+        {
+            var (files, plan, region) = Open();
+            var built = Landscape.Sculpt(plan, region);
+            files.Add("Test/Field" + SceneryFile.Extension, SceneryFile.Write(built, SceneryStamp.Of(plan.File!)));
+
+            Landscape.ReadAhead("Test/Field");
+            var land = new SceneObject("Land").Add(new Landscape { Plan = plan });
+            Runtime.Current.Advance(0.02f);
+
+            var shown = land.Scenery!;
+            Assert.Same(region, shown.Region);
+            AssertSame(built.Ground, shown.Ground);
+            Assert.Equal(built.Placements, shown.Placements);
+        });
+
     /// <summary>A baked file that no longer matches its sources, or cannot be read, is passed over for a new build.</summary>
     [Theory]
     [InlineData("plan")]

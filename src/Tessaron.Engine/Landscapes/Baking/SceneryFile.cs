@@ -26,6 +26,16 @@ public static class SceneryFile
     /// <summary>The scenery baked for a plan read from a file, or none when there is none or it is stale or damaged.</summary>
     public static Scenery? Read(GroundPlan plan, Region region)
     {
+        var scenery = TryRead(plan, region, out var damage);
+        if (damage is not null)
+            Log.Warning(damage);
+        return scenery;
+    }
+
+    /// <summary>As <see cref="Read"/> on any thread: a damaged file is not logged but said.</summary>
+    public static Scenery? TryRead(GroundPlan plan, Region region, out string? damage)
+    {
+        damage = null;
         if (plan.File is not { } source || Resources.Locate(source.Path, Extension) is not { } baked)
             return null;
         try
@@ -87,7 +97,7 @@ public static class SceneryFile
                         or OverflowException
             )
         {
-            Log.Warning($"{baked.FileName} is damaged, so the scenery is built again: {exception.Message}");
+            damage = $"{baked.FileName} is damaged, so the scenery is built again: {exception.Message}";
             return null;
         }
     }
