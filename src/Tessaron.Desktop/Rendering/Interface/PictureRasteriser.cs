@@ -31,6 +31,9 @@ internal sealed class PictureRasteriser(PortraitStudio studio)
     public static bool DrawsOnAnyThread(Picture picture) =>
         (picture.Colored ?? picture) is { Pixels: not null } or { Encoded: not null } or { Svg: not null };
 
+    /// <summary>Whether every pixel of a picture is opaque: a photograph, which has no transparency to keep.</summary>
+    public static bool IsOpaque(Picture picture) => picture.Encoded is [0xFF, 0xD8, 0xFF, ..];
+
     /// <summary>Builds beforehand, on any thread, what a portrait will be taken of.</summary>
     /// <exception cref="ContentException">The model is broken.</exception>
     public static void Prepare(Picture picture)
