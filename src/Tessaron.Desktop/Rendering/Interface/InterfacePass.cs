@@ -23,6 +23,7 @@ public sealed class InterfacePass : IRenderPass
         glyphs = new GlyphCache(sheets);
         picturePainter = new PicturePainter(batch, pictures);
         labelPainter = new LabelPainter(batch, glyphs);
+        _ = PictureRasteriser.WarmUp();
     }
 
     /// <summary>How many draw calls the last frame took.</summary>

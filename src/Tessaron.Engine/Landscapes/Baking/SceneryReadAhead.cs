@@ -18,6 +18,9 @@ internal sealed class SceneryReadAhead : RuntimeService
         if (!Screen.IsDrawn || Resources.Locate<GroundPlan>(planPath) is not { } file)
             return;
         ahead = (file, Task.Run(() => Read(file)));
+
+        // The liquid's pattern is made once, on first use: better now, beside the read, than in the scene's frame.
+        _ = Task.Run(static () => LiquidPattern.Texture);
     }
 
     /// <summary>The scenery read ahead for a plan, if it was; the read is forgotten either way.</summary>
