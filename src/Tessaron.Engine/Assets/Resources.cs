@@ -12,6 +12,10 @@ public static class Resources
     public static AssetFile? Locate<T>(string path)
         where T : class, IAsset<T> => AssetStore.Locate(Store.Sources, path, T.Extensions);
 
+    /// <summary>The file of a path and an extension that is read as it stands, not kept as an asset.</summary>
+    public static AssetFile? Locate(string path, string extension) =>
+        AssetStore.Locate(Store.Sources, path, [extension]);
+
     /// <summary>An asset, or none when it is missing or broken. A broken one is logged.</summary>
     public static T? Find<T>(string path)
         where T : class, IAsset<T> => LoadOrLog<T>(Locate<T>(path));
@@ -31,12 +35,13 @@ public static class Resources
 
     /// <summary>The files of a type whose paths begin with a prefix, in the order of their names.</summary>
     public static IEnumerable<AssetFile> List<T>(string prefix = "")
-        where T : class, IAsset<T> =>
+        where T : class, IAsset<T> => List(prefix).Where(file => T.Extensions.Contains(file.Extension));
+
+    /// <summary>The files of any type whose paths begin with a prefix, each from the source laid uppermost, in the order of their names.</summary>
+    public static IEnumerable<AssetFile> List(string prefix) =>
         Store
             .Sources.SelectMany(source => source.Files.Select(name => new AssetFile(source, name)))
-            .Where(file =>
-                file.FileName.StartsWith(prefix, StringComparison.Ordinal) && T.Extensions.Contains(file.Extension)
-            )
+            .Where(file => file.FileName.StartsWith(prefix, StringComparison.Ordinal))
             .DistinctBy(file => file.FileName)
             .OrderBy(file => file.FileName, StringComparer.Ordinal);
 

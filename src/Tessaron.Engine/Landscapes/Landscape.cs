@@ -31,28 +31,46 @@ public sealed class Landscape : Component
     protected override void OnWake()
     {
         var region = Region.Require(Plan.Region, new(Owner.Name, 1));
-        var light = region.Light;
-        lighting = new(region.Palette)
-        {
-            Sun = light.Sun,
-            Sky = light.Sky,
-            Bounce = light.Bounce,
-            Fog = light.Fog,
-            Haze = light.Haze,
-            HazeStart = Plan.Height * 0.35f,
-            HazeEnd = Plan.Height,
-            Vignette = 1,
-        };
+        lighting = LightingOf(region, Plan);
         if (!Screen.IsDrawn)
             return;
 
-        Scenery = Scenery.Build(Plan, region, lighting.SunDirection);
+        Scenery =
+            Runtime.Service<SceneryReadAhead>().Take(Plan, region)
+            ?? SceneryFile.Read(Plan, region)
+            ?? Sculpt(Plan, region);
         var middle = new Vector3(Plan.Width - 1, 0, Plan.Height - 1) / 2;
         region.Weather.Instantiate(middle, Quaternion.Identity, WeatherHolder ?? Transform);
         foreach (var kind in Scenery.Placements.GroupBy(prop => prop.Model))
             if (Resources.Find<Template>(MovingParts + kind.Key) is { } template)
                 foreach (var prop in kind)
                     Attach(template, prop);
+    }
+
+    /// <summary>
+    /// Starts reading the baked scenery of a plan on another thread, for a scene that is about to load; the landscape
+    /// of that plan then takes it without waiting for the file.
+    /// </summary>
+    public static void ReadAhead(string planPath) => Runtime.Service<SceneryReadAhead>().Begin(planPath);
+
+    /// <summary>Builds the scenery of a plan from nothing, as a landscape does when none was baked for it.</summary>
+    public static Scenery Sculpt(GroundPlan plan, Region region) =>
+        Scenery.Build(plan, region, LightingOf(region, plan).SunDirection);
+
+    private static Lighting LightingOf(Region region, GroundPlan plan)
+    {
+        var light = region.Light;
+        return new(region.Palette)
+        {
+            Sun = light.Sun,
+            Sky = light.Sky,
+            Bounce = light.Bounce,
+            Fog = light.Fog,
+            Haze = light.Haze,
+            HazeStart = plan.Height * 0.35f,
+            HazeEnd = plan.Height,
+            Vignette = 1,
+        };
     }
 
     protected override void OnEnable()

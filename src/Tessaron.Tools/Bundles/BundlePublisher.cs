@@ -1,6 +1,7 @@
 using System.Xml.Linq;
 using Tessaron.Engine;
 using Tessaron.Engine.Assets;
+using Tessaron.Engine.Landscapes.Baking;
 using Tessaron.Engine.Network;
 using Tessaron.Game.Core.Bundles;
 using Tessaron.Game.Player.Levels;
@@ -85,9 +86,12 @@ public sealed class BundlePublisher(string folder, string url, int version)
         return Bundle.Pack(contents, listing.compressed);
     }
 
+    // A baked scenery is left out: it is large, and it holds only for the build of the game that baked it, so a
+    // level from a bundle is sculpted as it loads.
     private IEnumerable<AssetFile> CompiledWith(AssetFile scene) =>
         files.Where(file =>
-            file.Path == LevelCompiler.Folder + scene.Name && file.Extension != LevelCompiler.Extension
+            file.Path == LevelCompiler.Folder + scene.Name
+            && file.Extension is not (LevelCompiler.Extension or SceneryFile.Extension)
         );
 
     private BundleEntry Write(string name, byte[] packed)

@@ -31,14 +31,27 @@ public sealed class GpuCache(GL gl) : IDisposable
         get
         {
             if (!copies.TryGetValue(texture, out var copy))
-            {
-                var pixels = texture.Svg is null ? texture.Pixels : SvgTexture.Rasterise(texture);
-                copy = Remember(
-                    texture,
-                    new GpuTexture(gl, texture.Width, texture.Height, pixels, texture.Repeats, texture.HasMipmaps)
-                );
-            }
+                copy = Upload(texture, texture.Svg is null ? texture.Pixels : SvgTexture.Rasterise(texture));
             return (GpuTexture)copy.Resource;
+        }
+    }
+
+    /// <summary>Whether a texture already has its copy.</summary>
+    public bool Has(Texture texture) => copies.TryGetValue(texture, out _);
+
+    /// <summary>Makes the copies of textures that have none, rasterising their drawings at once on all cores.</summary>
+    public void Prepare(List<Texture> textures)
+    {
+        var pixels = new byte[textures.Count][];
+        Parallel.For(
+            0,
+            textures.Count,
+            i => pixels[i] = textures[i].Svg is null ? textures[i].Pixels : SvgTexture.Rasterise(textures[i])
+        );
+        for (var i = 0; i < textures.Count; i++)
+        {
+            if (!Has(textures[i]))
+                Upload(textures[i], pixels[i]);
         }
     }
 
@@ -61,6 +74,12 @@ public sealed class GpuCache(GL gl) : IDisposable
         all.Clear();
         copies.Clear();
     }
+
+    private Copy Upload(Texture texture, byte[] pixels) =>
+        Remember(
+            texture,
+            new GpuTexture(gl, texture.Width, texture.Height, pixels, texture.Repeats, texture.HasMipmaps)
+        );
 
     private GeometryBuffer<Vertex> NewMeshBuffer() =>
         new(

@@ -23,6 +23,7 @@ public sealed class InterfacePass : IRenderPass
         glyphs = new GlyphCache(sheets);
         picturePainter = new PicturePainter(batch, pictures);
         labelPainter = new LabelPainter(batch, glyphs);
+        _ = PictureRasteriser.WarmUp();
     }
 
     /// <summary>How many draw calls the last frame took.</summary>
@@ -36,7 +37,8 @@ public sealed class InterfacePass : IRenderPass
             StartAfresh(density);
 
         var toScreen = Matrix3x2.CreateScale(density) with { Translation = screen / 2 };
-        foreach (var widget in UiStage.Visible)
+        var visible = UiStage.Visible;
+        foreach (var widget in visible[LowestSeen(visible, toScreen, screen)..])
         {
             var clip = widget.Placement.Clip.Transformed(toScreen);
             batch.Clip = new Area(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
@@ -45,9 +47,34 @@ public sealed class InterfacePass : IRenderPass
             else if (widget is PictureWidget picture)
                 picturePainter.Paint(picture, widget.Matrix * toScreen, density * widget.RestingScale);
         }
+        sheets.Flush();
         DrawCalls = batch.Draw(screen);
         pictures.Trim();
     }
+
+    /// <summary>
+    /// Where drawing starts: at the last picture that hides the whole screen, such as the loading screen, since
+    /// nothing under it could be seen. What is hidden so is neither drawn nor rasterised.
+    /// </summary>
+    private static int LowestSeen(ReadOnlySpan<Widget> visible, in Matrix3x2 toScreen, Vector2 screen)
+    {
+        var whole = new Area(Vector2.Zero, screen);
+        for (var i = visible.Length - 1; i > 0; i--)
+        {
+            if (
+                visible[i] is PictureWidget { ShownPicture: { } picture, FillAmount: >= 1 } cover
+                && PictureRasteriser.IsOpaque(picture)
+                && cover.Placement.Tint(cover.Color).W >= 1
+                && cover.Matrix is { M12: 0, M21: 0 }
+                && Covers(cover.PictureArea.Transformed(cover.Matrix * toScreen), whole)
+                && Covers(cover.Placement.Clip.Transformed(toScreen), whole)
+            )
+                return i;
+        }
+        return 0;
+    }
+
+    private static bool Covers(Area area, Area whole) => area.Contains(whole.Min) && area.Contains(whole.Max);
 
     public void Dispose()
     {

@@ -5,7 +5,7 @@ using Tessaron.Desktop.Rendering.Gpu;
 namespace Tessaron.Desktop.Rendering.Interface;
 
 /// <summary>Packs small images in rows on a few shared textures, so that a whole screen takes few draw calls.</summary>
-internal sealed class PatchSheets(GL gl) : IDisposable
+internal sealed partial class PatchSheets(GL gl) : IDisposable
 {
     private const int SheetSize = 2048;
     private const int LargestShared = 512;
@@ -15,6 +15,7 @@ internal sealed class PatchSheets(GL gl) : IDisposable
     private const int Margin = 1;
 
     private readonly List<GpuTexture> sheets = [];
+    private readonly List<Painting> waiting = [];
     private int x;
     private int y;
     private int rowHeight;
@@ -29,39 +30,77 @@ internal sealed class PatchSheets(GL gl) : IDisposable
     /// <summary>Makes a patch of what is painted on a canvas of that size, with y down.</summary>
     public Patch Add<TState>(int width, int height, TState state, Action<SKCanvas, TState> paint)
     {
-        using var bitmap = new SKBitmap(
-            width + 2 * Margin,
-            height + 2 * Margin,
-            SKColorType.Rgba8888,
-            SKAlphaType.Premul
-        );
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(Margin, Margin + height);
-        canvas.Scale(1, -1);
-        canvas.ClipRect(new SKRect(0, 0, width, height));
-        paint(canvas, state);
-
-        var size = new Vector2(width, height);
-        if (IsLarge(width, height))
-            return new Patch(new GpuTexture(gl, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan()), new(Margin), size);
-
-        MakeRoom(bitmap.Width, bitmap.Height);
-        sheets[^1].Write(x, y, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
-        var patch = new Patch(sheets[^1], new Vector2(x + Margin, y + Margin), size);
-        x += bitmap.Width;
-        rowHeight = Math.Max(rowHeight, bitmap.Height);
+        var (patch, x, y) = Place(width, height);
+        using var painting = new Painting<TState>(patch.Texture, x, y, width, height, state, paint);
+        painting.Paint();
+        painting.Finish();
         return patch;
+    }
+
+    /// <summary>
+    /// As <see cref="Add"/>, but painted by <see cref="Flush"/> at once with the others that wait, spread over the
+    /// cores. The patch has its place at once, and its pixels before anything is drawn with it.
+    /// </summary>
+    /// <param name="prepare">
+    /// For a painting that needs the thread that draws: what it can have done beforehand on any thread. It runs
+    /// beside the other paintings, and the painting itself after them.
+    /// </param>
+    public Patch AddLater<TState>(
+        int width,
+        int height,
+        TState state,
+        Action<SKCanvas, TState> paint,
+        Action<TState>? prepare = null
+    )
+    {
+        var (patch, x, y) = Place(width, height);
+        waiting.Add(new Painting<TState>(patch.Texture, x, y, width, height, state, paint) { Prepare = prepare });
+        return patch;
+    }
+
+    /// <summary>Paints the patches that wait and puts them on their textures.</summary>
+    public void Flush()
+    {
+        if (waiting.Count == 0)
+            return;
+        if (waiting.Count == 1)
+            waiting[0].Paint();
+        else
+        {
+            Parallel.ForEach(waiting, static painting => painting.PaintOrPrepare());
+            foreach (var painting in waiting)
+                painting.PaintIfPrepared();
+        }
+        foreach (var painting in waiting)
+            painting.Finish();
+        waiting.Clear();
     }
 
     public void Clear()
     {
+        foreach (var painting in waiting)
+            painting.Dispose();
+        waiting.Clear();
         foreach (var sheet in sheets)
             sheet.Dispose();
         sheets.Clear();
     }
 
     public void Dispose() => Clear();
+
+    private (Patch Patch, int X, int Y) Place(int width, int height)
+    {
+        var (outerWidth, outerHeight) = (width + 2 * Margin, height + 2 * Margin);
+        var size = new Vector2(width, height);
+        if (IsLarge(width, height))
+            return (new Patch(new GpuTexture(gl, outerWidth, outerHeight, []), new(Margin), size), 0, 0);
+
+        MakeRoom(outerWidth, outerHeight);
+        var placed = (new Patch(sheets[^1], new Vector2(x + Margin, y + Margin), size), x, y);
+        x += outerWidth;
+        rowHeight = Math.Max(rowHeight, outerHeight);
+        return placed;
+    }
 
     private void MakeRoom(int width, int height)
     {

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tessaron.Engine.Widgets;
 
 namespace Tessaron.Desktop.Rendering.Interface;
@@ -50,13 +51,18 @@ internal sealed class PictureCache(PatchSheets sheets, PictureRasteriser rasteri
 
     public void Dispose() => Clear();
 
+    // They are painted together, spread over the cores; a portrait is taken on the graphics card, after its mesh is
+    // built beside the others.
     private Patch Rasterise(Key key) =>
-        sheets.Add(
-            key.Width,
-            key.Height,
-            (rasteriser, key),
-            static (canvas, job) => job.rasteriser.Draw(canvas, job.key.Picture, job.key.Width, job.key.Height)
-        );
+        PictureRasteriser.DrawsOnAnyThread(key.Picture)
+            ? sheets.AddLater(key.Width, key.Height, (rasteriser, key), Paint)
+            : sheets.AddLater(key.Width, key.Height, (rasteriser, key), Paint, Prepare);
+
+    private static void Prepare((PictureRasteriser Rasteriser, Key Key) job) =>
+        PictureRasteriser.Prepare(job.Key.Picture);
+
+    private static void Paint(SKCanvas canvas, (PictureRasteriser Rasteriser, Key Key) job) =>
+        job.Rasteriser.Draw(canvas, job.Key.Picture, job.Key.Width, job.Key.Height);
 
     private readonly record struct Key(Picture Picture, int Width, int Height);
 }

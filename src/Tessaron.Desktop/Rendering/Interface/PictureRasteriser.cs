@@ -27,7 +27,44 @@ internal sealed class PictureRasteriser(PortraitStudio studio)
         ]),
     };
 
-    /// <summary>A picture that cannot be drawn is logged and left blank.</summary>
+    /// <summary>Whether a picture may be drawn on any thread: all but portraits, which the graphics card takes.</summary>
+    public static bool DrawsOnAnyThread(Picture picture) =>
+        (picture.Colored ?? picture) is { Pixels: not null } or { Encoded: not null } or { Svg: not null };
+
+    /// <summary>
+    /// Wakes the drawing and decoding libraries on another thread, whose first use costs a good part of a second, so
+    /// that the first screens that show drawings and photographs do not wait for it.
+    /// </summary>
+    public static Task WarmUp() =>
+        Task.Run(static () =>
+        {
+            using var bitmap = new SKBitmap(8, 8, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var canvas = new SKCanvas(bitmap);
+            using var drawing = new SKSvg();
+            if (
+                drawing.FromSvg(
+                    "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"8\" height=\"8\"><rect width=\"8\" height=\"8\"/></svg>"
+                ) is
+                { } shape
+            )
+                canvas.DrawPicture(shape);
+            using var photograph = SKImage.FromBitmap(bitmap).Encode(SKEncodedImageFormat.Jpeg, 90);
+            using var decoded = SKImage.FromEncodedData(photograph);
+            canvas.DrawImage(decoded, new SKRect(0, 0, 8, 8), new SKSamplingOptions(SKCubicResampler.CatmullRom));
+        });
+
+    /// <summary>Whether every pixel of a picture is opaque: a photograph, which has no transparency to keep.</summary>
+    public static bool IsOpaque(Picture picture) => picture.Encoded is [0xFF, 0xD8, 0xFF, ..];
+
+    /// <summary>Builds beforehand, on any thread, what a portrait will be taken of.</summary>
+    /// <exception cref="ContentException">The model is broken.</exception>
+    public static void Prepare(Picture picture)
+    {
+        if ((picture.Colored ?? picture).Model is { } name && Resources.Locate<Model>(name) is { } file)
+            Resources.Load<Model>(file).GetMesh(Detail.Portrait);
+    }
+
+    /// <exception cref="InvalidDataException">The picture cannot be drawn; the message says which and why.</exception>
     public void Draw(SKCanvas canvas, Picture picture, int width, int height)
     {
         try
@@ -39,7 +76,7 @@ internal sealed class PictureRasteriser(PortraitStudio studio)
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
-            Log.Error($"The picture {picture.Name} cannot be drawn: {exception.Message}");
+            throw new InvalidDataException($"The picture {picture.Name} cannot be drawn: {exception.Message}");
         }
     }
 

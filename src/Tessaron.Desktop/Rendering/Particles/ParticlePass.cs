@@ -44,6 +44,7 @@ public sealed class ParticlePass(Silk.NET.OpenGL.GL gl) : IRenderPass
     );
     private readonly ParticleQuads quads = new();
     private readonly List<(Texture Sprite, int EndQuad)> runs = [];
+    private readonly List<Texture> drawings = [];
 
     public void Draw(Frame frame)
     {
@@ -58,6 +59,7 @@ public sealed class ParticlePass(Silk.NET.OpenGL.GL gl) : IRenderPass
         gl.SetState(Blending.Alpha, testDepth: true);
         frame.Use(program);
         buffer.UploadQuads(quads.Corners);
+        PrepareDrawings(frame.Cache);
         var start = 0;
         foreach (var (sprite, end) in runs)
         {
@@ -65,6 +67,19 @@ public sealed class ParticlePass(Silk.NET.OpenGL.GL gl) : IRenderPass
             buffer.Draw(start * 6, (end - start) * 6);
             start = end;
         }
+    }
+
+    // The sprites that a new scene's effects bring are drawings: rasterising them one at a time held up its first frame.
+    private void PrepareDrawings(GpuCache cache)
+    {
+        drawings.Clear();
+        foreach (var (sprite, _) in runs)
+        {
+            if (sprite.Svg is not null && !cache.Has(sprite) && !drawings.Contains(sprite))
+                drawings.Add(sprite);
+        }
+        if (drawings.Count > 1)
+            cache.Prepare(drawings);
     }
 
     public void Dispose()

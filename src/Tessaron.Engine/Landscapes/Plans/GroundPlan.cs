@@ -9,6 +9,9 @@ public sealed class GroundPlan : IAsset<GroundPlan>
 
     public static IReadOnlyList<string> Extensions { get; } = [".ground"];
 
+    /// <summary>The file that the plan was read from; none for a plan made in code.</summary>
+    public AssetFile? File { get; private set; }
+
     public string Region { get; set; } = "";
     public int Seed { get; set; }
 
@@ -40,7 +43,9 @@ public sealed class GroundPlan : IAsset<GroundPlan>
             if (!reader.TryRead(text, where))
                 throw where.Fault("This is not a line of a ground plan.");
         reader.CheckNames();
-        return reader.Finish(new(file.FileName, 1));
+        var plan = reader.Finish(new(file.FileName, 1));
+        plan.File = file;
+        return plan;
     }
 
     public void AddSite(Vector2 place) => Clearings.Add(new(place, SiteRadius, Trodden: true));

@@ -1,9 +1,15 @@
+using Tessaron.Engine.Landscapes;
+
 namespace Tessaron.Game.Core.Flow;
 
 public sealed partial class GameManager
 {
     private const float BlockWhileUncovering = 2;
     private const float BlockAtLevelStart = 1;
+
+    // Where the content build puts each level's ground plan, under its scene's name. The scenery baked for it is
+    // read while the screen fades; a plan that is not there is only read later, as the scene loads.
+    private const string LevelPlansFolder = "Levels/";
 
     private static LoadingType loadingType;
 
@@ -73,6 +79,7 @@ public sealed partial class GameManager
         LastLoadedLevelInfo = level;
         IsLoadingLevel = true;
         loadingType = showLoadingProgress ? LoadingType.Asynchronously : LoadingType.Successively;
+        Landscape.ReadAhead(LevelPlansFolder + level.Scene);
         Cover(OnBeginLoadingLevel, fromAlpha: 0);
     }
 

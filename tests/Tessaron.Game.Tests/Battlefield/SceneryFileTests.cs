@@ -1,0 +1,119 @@
+using Tessaron.Engine.Graphics;
+using Tessaron.Engine.Landscapes;
+using Tessaron.Engine.Landscapes.Baking;
+using Tessaron.Engine.Landscapes.Plans;
+using Tessaron.Engine.Landscapes.Regions;
+
+namespace Tessaron.Game.Tests.Battlefield;
+
+public sealed class SceneryFileTests
+{
+    private const string Plan = """
+        region Forest
+        row AAAAAA
+        row TT~..T
+        row T.~.:.
+        row T.~~.T
+        road 0,2 5,2
+        prop LampPost 3.6,1.2
+        prop Fence 4.2,3.1 turn 30
+        """;
+
+    [Fact]
+    public void ABakedSceneryReadsBackAsTheOneThatWouldBeBuilt() =>
+        Fresh.Run(() =>
+        {
+            var (files, plan, region) = Open();
+            var built = Landscape.Sculpt(plan, region);
+            files.Add("Test/Field" + SceneryFile.Extension, SceneryFile.Write(built, SceneryStamp.Of(plan.File!)));
+
+            var read = SceneryFile.Read(plan, region)!;
+            AssertSame(built.Ground, read.Ground);
+            AssertSame(built.Liquid, read.Liquid);
+            AssertSame(built.Halos, read.Halos);
+            Assert.Equal(built.Props.Length, read.Props.Length);
+            for (var i = 0; i < built.Props.Length; i++)
+                AssertSame(built.Props[i], read.Props[i]);
+            Assert.Equal(
+                (built.Paint.Width, built.Paint.Height, built.Paint.Repeats, built.Paint.HasMipmaps),
+                (read.Paint.Width, read.Paint.Height, read.Paint.Repeats, read.Paint.HasMipmaps)
+            );
+            Assert.True(built.Paint.Pixels.AsSpan().SequenceEqual(read.Paint.Pixels));
+            Assert.Equal(built.Placements, read.Placements);
+            Assert.NotEmpty(read.Placements);
+        });
+
+    [Fact]
+    public void ALandscapeShowsTheSceneryReadAheadForItsPlan() =>
+        Fresh.Run(() =>
+        {
+            var (files, plan, region) = Open();
+            var built = Landscape.Sculpt(plan, region);
+            files.Add("Test/Field" + SceneryFile.Extension, SceneryFile.Write(built, SceneryStamp.Of(plan.File!)));
+
+            Landscape.ReadAhead("Test/Field");
+            var land = new SceneObject("Land").Add(new Landscape { Plan = plan });
+            Runtime.Current.Advance(0.02f);
+
+            var shown = land.Scenery!;
+            Assert.Same(region, shown.Region);
+            AssertSame(built.Ground, shown.Ground);
+            Assert.Equal(built.Placements, shown.Placements);
+        });
+
+    /// <summary>A baked file that no longer matches its sources, or cannot be read, is passed over for a new build.</summary>
+    [Theory]
+    [InlineData("plan")]
+    [InlineData("model")]
+    [InlineData("cut short")]
+    [InlineData("garbled")]
+    public void AStaleOrDamagedBakeIsNotRead(string change) =>
+        Fresh.Run(() =>
+        {
+            var (files, plan, region) = Open();
+            var bytes = SceneryFile.Write(Landscape.Sculpt(plan, region), SceneryStamp.Of(plan.File!));
+            var baked = "Test/Field" + SceneryFile.Extension;
+            files.Add(baked, bytes);
+            Assert.NotNull(SceneryFile.Read(plan, region));
+            Assert.True(SceneryFile.IsBakedFor(plan.File!));
+
+            switch (change)
+            {
+                case "plan":
+                    files.Add("Test/Field.ground", Plan + "\nprop LampPost 1.2,1.2\n");
+                    break;
+                case "model":
+                    var lamp = Resources.Locate<Engine.Graphics.Models.Model>("Models/Props/Things/LampPost")!;
+                    files.Add(lamp.FileName, [.. lamp.ReadBytes(), .. "\n# A lamp of another kind.\n"u8]);
+                    break;
+                case "cut short":
+                    files.Add(baked, bytes[..(bytes.Length / 2)]);
+                    break;
+                default:
+                    var garbled = bytes.ToArray();
+                    garbled.AsSpan(garbled.Length / 2, 64).Fill(0x5a);
+                    files.Add(baked, garbled);
+                    break;
+            }
+            Assert.Null(SceneryFile.Read(plan, region));
+
+            // The check names a stale bake; a damaged one it leaves to the game, which builds the scenery again.
+            Assert.Equal(change is not ("plan" or "model"), SceneryFile.IsBakedFor(plan.File!));
+        });
+
+    private static (MemorySource Files, GroundPlan Plan, Region Region) Open()
+    {
+        var files = new MemorySource().Add("Test/Field.ground", Plan);
+        _ = new Runtime(TessaronGame.Options() with { Content = [files, .. ContentFolders.Open([])], IsDrawn = true });
+        var plan = Resources.Find<GroundPlan>("Test/Field")!;
+        return (files, plan, Region.Require(plan.Region, new("Test/Field.ground", 1)));
+    }
+
+    private static void AssertSame(Mesh expected, Mesh actual)
+    {
+        Assert.Equal(expected.Name, actual.Name);
+        Assert.True(expected.Vertices.AsSpan().SequenceEqual(actual.Vertices));
+        Assert.True(expected.Triangles.AsSpan().SequenceEqual(actual.Triangles));
+        Assert.True(expected.Tangents.AsSpan().SequenceEqual(actual.Tangents));
+    }
+}
