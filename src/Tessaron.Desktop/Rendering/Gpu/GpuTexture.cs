@@ -65,5 +65,15 @@ public sealed unsafe class GpuTexture : IDisposable
         gl.TexSubImage2D(Target, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
+    /// <summary>Makes the image the colour of the framebuffer that is bound, so that blits can fill it.</summary>
+    public void AttachAsColor() =>
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            Target,
+            handle,
+            0
+        );
+
     public void Dispose() => gl.DeleteTexture(handle);
 }

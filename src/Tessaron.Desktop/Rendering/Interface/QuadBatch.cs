@@ -39,6 +39,9 @@ internal sealed class QuadBatch(GL gl) : IDisposable
         VertexAttribute.Float4
     );
     private readonly List<Corner> corners = [];
+
+    // What the buffer holds: most frames lay out the same quads as the one before, and need not send them again.
+    private readonly List<Corner> sent = [];
     private readonly List<Run> runs = [];
 
     /// <summary>The pixels that the next quads are confined to.</summary>
@@ -73,7 +76,13 @@ internal sealed class QuadBatch(GL gl) : IDisposable
         gl.Enable(EnableCap.ScissorTest);
         program.Use();
         program.Set("screen", screen);
-        buffer.UploadQuads(CollectionsMarshal.AsSpan(corners));
+        var added = CollectionsMarshal.AsSpan(corners);
+        if (!added.SequenceEqual(CollectionsMarshal.AsSpan(sent)))
+        {
+            buffer.UploadQuads(added);
+            sent.Clear();
+            sent.AddRange(added);
+        }
         for (var i = 0; i < runs.Count; i++)
         {
             var (texture, clip, first) = runs[i];

@@ -57,6 +57,8 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
 
             var model = known.GetOrAdd(renderer, static _ => new ShownModel());
             model.Update(renderer, mesh, frame.Viewpoint.Away);
+            model.Outline =
+                detail == Detail.Crowd ? mesh : OutlineOf(source, region, renderer.Repaint, waitsForMeshes) ?? mesh;
             if (model.Posed.Tint.W > 0)
                 shown.Add(model);
         }
@@ -86,7 +88,7 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
         foreach (var model in shown)
         {
             if (!model.IsFading && HasOutline(model))
-                shaders.Draw(frame, model.Posed, model.Mesh);
+                shaders.Draw(frame, model.Posed, model.Outline);
         }
 
         foreach (var model in shown)
@@ -108,6 +110,19 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
         smoother.Dispose();
     }
 
+    /// <summary>
+    /// The shell of an outlined model, which needs a fifth fewer triangles than its body: the line is a pixel wide, so
+    /// its coarser curves do not show. Until it is built, the body serves.
+    /// </summary>
+    private static Mesh? OutlineOf(Model source, Palette? region, Palette? repaint, bool waitsForMeshes)
+    {
+        if (!source.Stance.HasOutline)
+            return null;
+        return waitsForMeshes
+            ? source.GetMesh(Detail.Outline, region, repaint: repaint)
+            : source.RequestMesh(Detail.Outline, region, repaint);
+    }
+
     private bool HasOutline(ShownModel model) => !hidesOutlines && model.Posed.Model.Stance.HasOutline;
 
     /// <summary>Lays down the model's depth first, so that it fades as one body and does not show its insides.</summary>
@@ -122,7 +137,7 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
             return;
 
         shaders.BeginOutlines(frame, OutlinePixelsPerRow * frame.Height, Blending.Alpha);
-        shaders.Draw(frame, model.Posed, model.Mesh);
+        shaders.Draw(frame, model.Posed, model.Outline);
     }
 
     private void NoteSettled()

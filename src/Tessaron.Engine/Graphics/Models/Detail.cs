@@ -6,4 +6,7 @@ public enum Detail
     Crowd,
     Battle,
     Portrait,
+
+    /// <summary>The shell behind a creature that shows as its outline: as coarse as a crowd's, but with every piece.</summary>
+    Outline,
 }

@@ -58,8 +58,10 @@ public sealed partial class ModelRenderer : Renderer
             return;
 
         Model.RequestMesh(Detail.Battle, Lighting.Current.Palette, Repaint);
-        if (Model.Stance.HasOutline)
-            Model.RequestMesh(Detail.Crowd, Lighting.Current.Palette, Repaint);
+        if (!Model.Stance.HasOutline)
+            return;
+        Model.RequestMesh(Detail.Crowd, Lighting.Current.Palette, Repaint);
+        Model.RequestMesh(Detail.Outline, Lighting.Current.Palette, Repaint);
     }
 
     protected override void OnEnable()

@@ -19,7 +19,7 @@ internal sealed class Finisher(Form form, Solid solid, Detail detail, Random ran
         var shade = 1 + (random.NextSingle() - 0.5f) * form.Variation;
 
         // Coarse shapes have sharp angles everywhere, so only a fold counts as an edge there.
-        var crease = detail == Detail.Crowd ? -0.3f : 0.25f;
+        var crease = detail is Detail.Crowd or Detail.Outline ? -0.3f : 0.25f;
         var known = new Dictionary<(int Point, Vector3 Normal, Vector3 Color), int>();
         Span<int> corners = stackalloc int[3];
         for (var f = 0; f < solid.Faces.Count; f++)

@@ -71,7 +71,7 @@ internal sealed partial class Sculptor
         Vector3[] foot = [at(0.02f, 0.03f, 0), at(0.98f, 0.03f, 0), at(0.98f, 0.97f, 0), at(0.02f, 0.97f, 0)];
         Vector3[] face = [at(0.1f, 0.14f, lift), at(0.9f, 0.14f, lift), at(0.9f, 0.84f, lift), at(0.1f, 0.84f, lift)];
         solid.AddQuad(face[0], face[1], face[2], face[3], tint);
-        if (detail == Detail.Crowd)
+        if (detail is Detail.Crowd or Detail.Outline)
             return;
 
         for (var edge = 0; edge < 4; edge++)

@@ -47,7 +47,7 @@ internal sealed partial class Sculptor(Form form, Detail detail, Random random)
     {
         var density = detail switch
         {
-            Detail.Crowd => 12.6f,
+            Detail.Crowd or Detail.Outline => 12.6f,
             Detail.Battle => 21,
             _ => 38,
         };
@@ -103,7 +103,15 @@ internal sealed partial class Sculptor(Form form, Detail detail, Random random)
     private void AddLimb()
     {
         var joints = Points;
-        for (var pass = 0; pass < (int)detail && joints.Length > 2; pass++)
+
+        // An outline follows the bends of the battle body, or it would stand off them where the limb turns.
+        var passes = detail switch
+        {
+            Detail.Crowd or Detail.Outline => 0,
+            Detail.Battle => 1,
+            _ => 2,
+        };
+        for (var pass = 0; pass < passes && joints.Length > 2; pass++)
             joints = CutCorners(joints);
 
         var rings = new List<(Vector3 Centre, Vector3 Across, Vector3 Up)>();
