@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Tessaron.Engine.Graphics;
@@ -13,10 +14,12 @@ internal static class Darkroom
 
     /// <summary>Draws a line round the silhouette; a faceted model's swollen inside would crack at its edges.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Ink(byte[] bytes, int width, int height, int thickness)
+    public static void Ink(Span<byte> bytes, int width, int height, int thickness)
     {
-        var pixels = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
-        var original = pixels.ToArray();
+        var pixels = MemoryMarshal.Cast<byte, uint>(bytes)[..(width * height)];
+        var copy = ArrayPool<uint>.Shared.Rent(pixels.Length);
+        var original = copy.AsSpan(0, pixels.Length);
+        pixels.CopyTo(original);
         for (var direction = 0; direction < InkDirections && thickness > 0; direction++)
         {
             var (sine, cosine) = MathF.SinCos(MathF.Tau * direction / InkDirections);
@@ -30,11 +33,12 @@ internal static class Darkroom
                 }
             }
         }
+        ArrayPool<uint>.Shared.Return(copy);
     }
 
     /// <summary>Averages squares of pixels down to a picture of the given size.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static byte[] Shrink(byte[] large, int width, int height, int factor)
+    public static byte[] Shrink(ReadOnlySpan<byte> large, int width, int height, int factor)
     {
         var small = new byte[width * height * 4];
         var stride = width * factor * 4;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 using Tessaron.Desktop.Rendering.Gpu;
 using Tessaron.Desktop.Rendering.World;
@@ -108,16 +109,16 @@ public sealed class PortraitStudio : IDisposable
             shaders.Draw(frame, posed, mesh);
         }
 
-        var pixels = surface.ReadPixels(gl);
+        // The oversampled picture is many times the size of the result, and a battle may ask for one at any time.
+        var buffer = ArrayPool<byte>.Shared.Rent(frame.Width * frame.Height * 4);
+        var pixels = buffer.AsSpan(0, frame.Width * frame.Height * 4);
+        surface.ReadPixels(gl, pixels);
         interrupted.Bind(gl);
         if (!posed.Model.Stance.HasOutline)
             Darkroom.Ink(pixels, frame.Width, frame.Height, (int)(shot.Outline * Oversampling));
-        return new Texture(
-            posed.Model.Name,
-            shot.Width,
-            shot.Height,
-            Darkroom.Shrink(pixels, shot.Width, shot.Height, Oversampling)
-        );
+        var small = Darkroom.Shrink(pixels, shot.Width, shot.Height, Oversampling);
+        ArrayPool<byte>.Shared.Return(buffer);
+        return new Texture(posed.Model.Name, shot.Width, shot.Height, small);
     }
 
     public void Dispose() => target.Dispose();
