@@ -36,11 +36,11 @@ internal static class Darkroom
         ArrayPool<uint>.Shared.Return(copy);
     }
 
-    /// <summary>Averages squares of pixels down to a picture of the given size.</summary>
+    /// <summary>Averages squares of pixels down to a picture of the given size, written to the first bytes of a buffer.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static byte[] Shrink(ReadOnlySpan<byte> large, int width, int height, int factor)
+    public static void Shrink(ReadOnlySpan<byte> large, Span<byte> small, int width, int height, int factor)
     {
-        var small = new byte[width * height * 4];
+        small = small[..(width * height * 4)];
         var stride = width * factor * 4;
         for (var i = 0; i < small.Length; i++)
         {
@@ -53,6 +53,5 @@ internal static class Darkroom
             }
             small[i] = (byte)(sum / (factor * factor));
         }
-        return small;
     }
 }

@@ -31,6 +31,14 @@ public sealed class PortraitStudio : IDisposable
     /// <summary>A bright, inked picture of a model that fills its frame: premultiplied RGBA, the top row first.</summary>
     public Texture Render(Model model, int width, int height)
     {
+        var pixels = new byte[width * height * 4];
+        Render(model, width, height, pixels);
+        return new Texture(model.Name, width, height, pixels);
+    }
+
+    /// <summary>Paints the picture of a model into the first bytes of a buffer, for a caller that keeps none.</summary>
+    public void Render(Model model, int width, int height, Span<byte> pixels)
+    {
         var framing = model.Stance.Portrait;
         var posed = new PosedModel();
         posed.Pose.Reset(model);
@@ -56,7 +64,7 @@ public sealed class PortraitStudio : IDisposable
         // Sideways, a crop keeps the end that the model looks towards.
         var gaze = -Math.Clamp(framing.Yaw / 30, -1, 1);
         var centre = extent.Center.AsVector2() + slack * new Vector2(gaze, framing.Focus * 2 - 1);
-        return Shoot(posed, mesh, new Shot(view, centre, pixelsPerUnit, width, height, outline));
+        Shoot(posed, mesh, new Shot(view, centre, pixelsPerUnit, width, height, outline), pixels);
     }
 
     /// <summary>The view of the origin from the front, looking down by some degrees.</summary>
@@ -83,6 +91,13 @@ public sealed class PortraitStudio : IDisposable
 
     /// <summary>A picture of a posed model: premultiplied RGBA, the top row first.</summary>
     public Texture Shoot(PosedModel posed, Mesh mesh, Shot shot)
+    {
+        var pixels = new byte[shot.Width * shot.Height * 4];
+        Shoot(posed, mesh, shot, pixels);
+        return new Texture(posed.Model.Name, shot.Width, shot.Height, pixels);
+    }
+
+    private void Shoot(PosedModel posed, Mesh mesh, Shot shot, Span<byte> result)
     {
         Span<int> viewport = stackalloc int[4];
         gl.GetInteger(GetPName.Viewport, viewport);
@@ -116,9 +131,8 @@ public sealed class PortraitStudio : IDisposable
         interrupted.Bind(gl);
         if (!posed.Model.Stance.HasOutline)
             Darkroom.Ink(pixels, frame.Width, frame.Height, (int)(shot.Outline * Oversampling));
-        var small = Darkroom.Shrink(pixels, shot.Width, shot.Height, Oversampling);
+        Darkroom.Shrink(pixels, result, shot.Width, shot.Height, Oversampling);
         ArrayPool<byte>.Shared.Return(buffer);
-        return new Texture(posed.Model.Name, shot.Width, shot.Height, small);
     }
 
     public void Dispose() => target.Dispose();
