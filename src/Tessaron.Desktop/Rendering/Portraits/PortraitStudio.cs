@@ -15,11 +15,13 @@ public sealed class PortraitStudio : IDisposable
     private const int Oversampling = 3;
     private const float EyeDistance = 40;
     private const float Brightening = 1.12f;
+    private const int MostLent = 1 << 22;
 
     private readonly GL gl;
     private readonly Frame frame;
     private readonly ModelShaders shaders;
     private readonly RenderTarget target;
+    private int lent;
 
     internal PortraitStudio(GL gl, GpuCache cache, ModelShaders shaders)
     {
@@ -124,9 +126,12 @@ public sealed class PortraitStudio : IDisposable
             shaders.Draw(frame, posed, mesh);
         }
 
-        // The oversampled picture is many times the size of the result, and a battle may ask for one at any time.
-        var buffer = ArrayPool<byte>.Shared.Rent(frame.Width * frame.Height * 4);
-        var pixels = buffer.AsSpan(0, frame.Width * frame.Height * 4);
+        // The oversampled picture is many times the size of the result, and a battle may ask for one at any time. A
+        // buffer as large as the last one comes back from the pool, where a smaller size may find none.
+        var length = frame.Width * frame.Height * 4;
+        lent = lent <= MostLent ? Math.Max(length, lent) : length;
+        var buffer = ArrayPool<byte>.Shared.Rent(lent);
+        var pixels = buffer.AsSpan(0, length);
         surface.ReadPixels(gl, pixels);
         interrupted.Bind(gl);
         if (!posed.Model.Stance.HasOutline)
