@@ -21,6 +21,9 @@ public sealed class PortraitStudio : IDisposable
     private readonly Frame frame;
     private readonly ModelShaders shaders;
     private readonly RenderTarget target;
+
+    // Scratch for one picture at a time, as a battle's icons are drawn.
+    private readonly PosedModel sitter = new();
     private int lent;
 
     internal PortraitStudio(GL gl, GpuCache cache, ModelShaders shaders)
@@ -42,21 +45,20 @@ public sealed class PortraitStudio : IDisposable
     public void Render(Model model, int width, int height, Span<byte> pixels)
     {
         var framing = model.Stance.Portrait;
-        var posed = new PosedModel();
-        posed.Pose.Reset(model);
+        sitter.Pose.Reset(model);
         if (model.FindClip("portrait") is { } clip)
-            posed.Pose.Add(clip, 0);
-        posed.Place(
+            sitter.Pose.Add(clip, 0);
+        sitter.Place(
             model,
             Matrix4x4.CreateRotationY(float.DegreesToRadians(180 - model.Stance.Turn + framing.Yaw)),
             Vector3.Zero
         );
-        posed.Tint = new Vector4(new Vector3(Brightening), 1);
+        sitter.Tint = new Vector4(new Vector3(Brightening), 1);
 
         var mesh = model.GetMesh(Detail.Portrait);
         var view = ViewFrom(framing.Pitch);
         var outline = Math.Clamp(Math.Min(width, height) / 70f, 1, 2.5f);
-        var extent = Measure(posed, mesh, view);
+        var extent = Measure(sitter, mesh, view);
         var pixelsPerUnit =
             framing.Zoom * MathF.Min((width - 3 * outline) / extent.Size.X, (height - 3 * outline) / extent.Size.Y);
         var window = new Vector2(width, height) / pixelsPerUnit;
@@ -66,7 +68,7 @@ public sealed class PortraitStudio : IDisposable
         // Sideways, a crop keeps the end that the model looks towards.
         var gaze = -Math.Clamp(framing.Yaw / 30, -1, 1);
         var centre = extent.Center.AsVector2() + slack * new Vector2(gaze, framing.Focus * 2 - 1);
-        Shoot(posed, mesh, new Shot(view, centre, pixelsPerUnit, width, height, outline), pixels);
+        Shoot(sitter, mesh, new Shot(view, centre, pixelsPerUnit, width, height, outline), pixels);
     }
 
     /// <summary>The view of the origin from the front, looking down by some degrees.</summary>
