@@ -113,6 +113,19 @@ public sealed partial class ParticleSystem : Component
         startTime = Time.Now + Delay;
         emissionEnd = Loop ? float.PositiveInfinity : startTime + Duration;
         RewindEmission();
+        if (Screen.IsDrawn)
+            MakeRoom();
+    }
+
+    // Room at once for as many as the settings can have alive, so that the array does not grow while they play. A
+    // trail's crowd goes with the speed of what leaves it, which no setting tells, so a trail gets all the room it may use.
+    private void MakeRoom()
+    {
+        var bursts = Duration > 0 ? 1 + MathF.Ceiling(LongestLife / Duration) : 1;
+        var trail = Trail > 0 ? MaxParticles : 0;
+        var alive = MathF.Min(MaxParticles, Burst * bursts + MathF.Max(0, Rate) * LongestLife + trail + 1);
+        if (alive > particles.Length)
+            Array.Resize(ref particles, (int)alive);
     }
 
     private void EndEmission() => (isStopped, emissionEnd) = (true, MathF.Min(emissionEnd, Time.Now));

@@ -1,4 +1,8 @@
 using Tessaron.Engine.Graphics;
+using Tessaron.Engine.Scenes;
+using Tessaron.Engine.Widgets;
+using Tessaron.Game.Combat.Effects;
+using Tessaron.Game.Combat.Projectiles;
 
 namespace Tessaron.Tools.Benchmarks;
 
@@ -8,6 +12,9 @@ public sealed partial class BattleBenchmark
     private sealed class Sides(DrawnGame game, FloorFrame floor, Skirmish skirmish)
     {
         private readonly Vector3 cameraHome = Camera.Main!.Transform.Position;
+
+        // Made once, so that the frame's own garbage is not the benchmark's.
+        private readonly Action frame = () => game.Frame();
         private int swayFrame;
 
         public long MostQuietGarbage { get; private set; }
@@ -21,15 +28,18 @@ public sealed partial class BattleBenchmark
                 game.Present();
             });
 
-        /// <summary>A frame with the usual crowd, which also weighs its garbage if nothing in it came, went, was hit or changed a label.</summary>
+        /// <summary>
+        /// A frame with the usual crowd, which also weighs its garbage if nothing in it came, went, was hit, was fired
+        /// or changed a label, and nothing new came on screen. The garbage of every thread counts.
+        /// </summary>
         public double Rest()
         {
             var changed = skirmish.Keep(UsualCrowd);
-            var (mobs, health, gold, lives) = Look();
-            var allocated = GC.GetAllocatedBytesForCurrentThread();
-            var time = Time(() => game.Frame());
-            var garbage = GC.GetAllocatedBytesForCurrentThread() - allocated;
-            if (!changed && Look() == (mobs, health, gold, lives))
+            var before = Look();
+            var allocated = GC.GetTotalAllocatedBytes(precise: true);
+            var time = Time(frame);
+            var garbage = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+            if (!changed && Look() == before)
             {
                 QuietFrames++;
                 MostQuietGarbage = Math.Max(MostQuietGarbage, garbage);
@@ -40,7 +50,7 @@ public sealed partial class BattleBenchmark
         public double Crowd()
         {
             skirmish.Keep(BigCrowd);
-            return Time(() => game.Frame());
+            return Time(frame);
         }
 
         public double Move()
@@ -48,12 +58,32 @@ public sealed partial class BattleBenchmark
             skirmish.Keep(UsualCrowd);
             var camera = Camera.Main!.Transform;
             camera.Position = cameraHome + new Vector3(MathF.Sin(swayFrame++ * SwayPerFrame) * SwayWidth, 0, 0);
-            var time = Time(() => game.Frame());
+            var time = Time(frame);
             camera.Position = cameraHome;
             return time;
         }
 
-        private (int, float, int, int) Look() =>
-            (skirmish.Level.mobList.Count, skirmish.CrowdHealth(), skirmish.Level.gold, skirmish.Level.Health);
+        private (int, float, int, int, int, int, int) Look() =>
+            (
+                skirmish.Level.mobList.Count,
+                skirmish.CrowdHealth(),
+                skirmish.Level.gold,
+                skirmish.Level.Health,
+                Live<Projectile>(),
+                Live<Effect>(),
+                UiStage.Visible.Length
+            );
+
+        private static int Live<T>()
+            where T : Component
+        {
+            var count = 0;
+            foreach (var found in Scene.FindAll<T>())
+            {
+                if (found.Owner.IsActiveInScene)
+                    count++;
+            }
+            return count;
+        }
     }
 }

@@ -4,8 +4,12 @@ using Tessaron.Desktop.Hosting;
 
 namespace Tessaron.Desktop.Tests.Hosting;
 
+[Collection(TakingTurns)]
 public sealed class OffscreenContextTests
 {
+    /// <summary>The tests that make contexts without a window, one after another.</summary>
+    public const string TakingTurns = "Contexts without a window";
+
     [Theory]
     [InlineData(8)]
     [InlineData(2000)]

@@ -5,6 +5,27 @@ namespace Tessaron.Engine.Tests.Particles;
 
 public sealed class ParticleSystemTests
 {
+    // A system in a pool plays again and again; from the frame it starts, its crowd finds room that is already there.
+    [Theory]
+    [InlineData("loop=true rate=60 life=1,2")]
+    [InlineData("loop=true burst=20 duration=0.3 life=1")]
+    [InlineData("loop=true trail=8 life=2")]
+    public void AStartedSystemMakesNoGarbageAsItsCrowdGrows(string settings)
+    {
+        using var run = Drawn();
+        var system = Make(run, settings);
+        run.Frames();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 60; i++)
+        {
+            system.Transform.Position += new Vector3(0.1f, 0, 0);
+            run.Frames();
+        }
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.InRange(system.Particles.Length, 20, 256);
+    }
+
     [Theory]
     [InlineData("burst=5 duration=1 life=0.2", 1)]
     [InlineData("burst=5 duration=0.2 life=0.5,1", 1)]

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Tessaron.Desktop.Rendering.Gpu;
@@ -6,6 +7,9 @@ namespace Tessaron.Desktop.Rendering.Gpu;
 public sealed unsafe class GeometryBuffer<TVertex> : IDisposable
     where TVertex : unmanaged
 {
+    // Quad batches start with room for this many, so that the indices are not made anew as a battle warms up.
+    private const int FewestQuads = 1024;
+
     private readonly GL gl;
     private readonly uint array;
     private readonly uint vertexBuffer;
@@ -56,12 +60,15 @@ public sealed unsafe class GeometryBuffer<TVertex> : IDisposable
         if (quads <= quadCapacity)
             return;
 
-        quadCapacity = quads * 2;
+        // The indices only pass through on their way to the card, and a growing batch may need more in any frame.
+        quadCapacity = Math.Max(quads * 2, FewestQuads);
         ReadOnlySpan<int> pattern = [0, 1, 2, 0, 2, 3];
-        var indices = new int[quadCapacity * 6];
+        var rented = ArrayPool<int>.Shared.Rent(quadCapacity * 6);
+        var indices = rented.AsSpan(0, quadCapacity * 6);
         for (var i = 0; i < indices.Length; i++)
             indices[i] = i / 6 * 4 + pattern[i % 6];
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        ArrayPool<int>.Shared.Return(rented);
     }
 
     public void Draw() => Draw(0, indexCount);

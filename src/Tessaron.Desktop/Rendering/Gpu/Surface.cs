@@ -5,6 +5,8 @@ namespace Tessaron.Desktop.Rendering.Gpu;
 /// <summary>Something to draw on, with its size in pixels: the window (framebuffer 0) or an off-screen target.</summary>
 public readonly record struct Surface(uint Framebuffer, int Width, int Height)
 {
+    private const int MostStackedRow = 16 * 1024;
+
     public void Bind(GL gl)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
@@ -48,13 +50,28 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
     /// <summary>Reads the picture back as RGBA bytes, the top row first.</summary>
     public byte[] ReadPixels(GL gl)
     {
+        var pixels = new byte[Width * 4 * Height];
+        ReadPixels(gl, pixels);
+        return pixels;
+    }
+
+    /// <summary>Reads the picture back into the first bytes of a buffer, the top row first.</summary>
+    public void ReadPixels(GL gl, Span<byte> pixels)
+    {
         Bind(gl);
         var stride = Width * 4;
-        var upward = new byte[stride * Height];
-        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, upward.AsSpan());
-        var pixels = new byte[upward.Length];
-        for (var row = 0; row < Height; row++)
-            upward.AsSpan(row * stride, stride).CopyTo(pixels.AsSpan((Height - 1 - row) * stride));
-        return pixels;
+        pixels = pixels[..(stride * Height)];
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+
+        // OpenGL gives the bottom row first; the rows swap places in pairs, through a row's worth of stack.
+        Span<byte> row = stride <= MostStackedRow ? stackalloc byte[stride] : new byte[stride];
+        for (var (low, high) = (0, Height - 1); low < high; low++, high--)
+        {
+            var lower = pixels.Slice(low * stride, stride);
+            var upper = pixels.Slice(high * stride, stride);
+            lower.CopyTo(row);
+            upper.CopyTo(lower);
+            row.CopyTo(upper);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Svg.Skia;
@@ -116,7 +117,22 @@ internal sealed class PictureRasteriser(PortraitStudio studio)
             { Pixels: { } pixels } => ImageOf(pixels),
             { Encoded: { } bytes } => SKImage.FromEncodedData(bytes),
             _ => Resources.Find<Model>(picture.Model!) is { } model
-                ? ImageOf(studio.Render(model, Math.Min(width, LargestPortrait), Math.Min(height, LargestPortrait)))
+                ? Portrait(model, Math.Min(width, LargestPortrait), Math.Min(height, LargestPortrait))
                 : null,
         };
+
+    // A portrait may be asked for in the middle of a battle, and its pixels are copied at once, so they are lent.
+    private SKImage Portrait(Model model, int width, int height)
+    {
+        var length = width * height * 4;
+        var buffer = ArrayPool<byte>.Shared.Rent(length);
+        var pixels = buffer.AsSpan(0, length);
+        studio.Render(model, width, height, pixels);
+        var image = SKImage.FromPixelCopy(
+            new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul),
+            (ReadOnlySpan<byte>)pixels
+        );
+        ArrayPool<byte>.Shared.Return(buffer);
+        return image;
+    }
 }

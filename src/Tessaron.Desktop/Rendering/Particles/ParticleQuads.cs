@@ -15,7 +15,10 @@ internal sealed class ParticleQuads
     private const int SmallestThinnedCrowd = 5;
     private const float GroundClearance = 0.2f;
 
-    private readonly List<ParticleCorner> corners = [];
+    // Room for a busy battle's particles from the start, so that the list does not grow in the middle of one.
+    private const int UsualMostQuads = 2048;
+
+    private readonly List<ParticleCorner> corners = new(UsualMostQuads * 4);
     private Viewpoint view;
 
     public ReadOnlySpan<ParticleCorner> Corners => CollectionsMarshal.AsSpan(corners);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Tessaron.Engine.Graphics;
@@ -13,10 +14,12 @@ internal static class Darkroom
 
     /// <summary>Draws a line round the silhouette; a faceted model's swollen inside would crack at its edges.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Ink(byte[] bytes, int width, int height, int thickness)
+    public static void Ink(Span<byte> bytes, int width, int height, int thickness)
     {
-        var pixels = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
-        var original = pixels.ToArray();
+        var pixels = MemoryMarshal.Cast<byte, uint>(bytes)[..(width * height)];
+        var copy = ArrayPool<uint>.Shared.Rent(pixels.Length);
+        var original = copy.AsSpan(0, pixels.Length);
+        pixels.CopyTo(original);
         for (var direction = 0; direction < InkDirections && thickness > 0; direction++)
         {
             var (sine, cosine) = MathF.SinCos(MathF.Tau * direction / InkDirections);
@@ -30,13 +33,14 @@ internal static class Darkroom
                 }
             }
         }
+        ArrayPool<uint>.Shared.Return(copy);
     }
 
-    /// <summary>Averages squares of pixels down to a picture of the given size.</summary>
+    /// <summary>Averages squares of pixels down to a picture of the given size, written to the first bytes of a buffer.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static byte[] Shrink(byte[] large, int width, int height, int factor)
+    public static void Shrink(ReadOnlySpan<byte> large, Span<byte> small, int width, int height, int factor)
     {
-        var small = new byte[width * height * 4];
+        small = small[..(width * height * 4)];
         var stride = width * factor * 4;
         for (var i = 0; i < small.Length; i++)
         {
@@ -49,6 +53,5 @@ internal static class Darkroom
             }
             small[i] = (byte)(sum / (factor * factor));
         }
-        return small;
     }
 }

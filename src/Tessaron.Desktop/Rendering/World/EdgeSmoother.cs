@@ -120,6 +120,9 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
         var box = bounds.Transformed(toClip);
         var depth = Vector4.Transform(bounds.Center, toClip).W;
         var (min, max) = (box.Min.AsVector2() / depth, box.Max.AsVector2() / depth);
-        corners.AddRange([min, new(min.X, max.Y), max, new(max.X, min.Y)]);
+        corners.Add(min);
+        corners.Add(new(min.X, max.Y));
+        corners.Add(max);
+        corners.Add(new(max.X, min.Y));
     }
 }
