@@ -38,7 +38,7 @@ public sealed class Animator : Component
         get
         {
             if (Find(clip) is not { } state)
-                states.Add(state = new ClipState(Renderer?.Model?.FindClip(clip.Name) ?? clip));
+                states.Add(state = new ClipState(Renderer?.Model?.FindClip(clip.Name) ?? clip) { Asked = clip });
             return state;
         }
     }
@@ -110,6 +110,13 @@ public sealed class Animator : Component
 
     private ClipState? Find(AnimationClip clip)
     {
+        // Names are unique among the states, so a state made for this very clip is the one that a name would find;
+        // the references are compared first, as that is asked several times a frame for every figure.
+        foreach (var state in states)
+        {
+            if (state.Asked == clip || state.Clip == clip)
+                return state;
+        }
         foreach (var state in states)
         {
             if (state.Clip.Name == clip.Name)

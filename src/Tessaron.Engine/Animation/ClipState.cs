@@ -7,6 +7,9 @@ public sealed class ClipState(AnimationClip clip)
     private float fadeRate;
 
     public AnimationClip Clip => clip;
+
+    /// <summary>The clip that the state was made for, which may be a stand-in for the model's own of that name.</summary>
+    internal AnimationClip? Asked { get; init; }
     public float Length => clip.Length;
     public WrapMode WrapMode { get; set; } = clip.WrapMode;
 
