@@ -87,7 +87,11 @@ public partial class Mob : CachedComponent
         removeFromListResult = false;
 
         LeaveLiveList();
-        CurrentLevel?.mobList.AddLast(listNode);
+        if (CurrentLevel is { } level)
+        {
+            level.mobList.AddLast(listNode);
+            level.mobGrid.Enter(this);
+        }
     }
 
     /// <summary>The squared distance along the ground, whatever the heights.</summary>
@@ -164,6 +168,7 @@ public partial class Mob : CachedComponent
 
     private bool LeaveLiveList()
     {
+        gridPlace.Grid?.Leave(this);
         if (listNode.List is not { } list)
             return false;
         list.Remove(listNode);

@@ -1,0 +1,14 @@
+namespace Tessaron.Game.Battlefield.Mobs;
+
+/// <summary>Where a mob is filed in a level's grid, kept on the mob so that filing it neither searches nor allocates.</summary>
+internal struct MobGridPlace(MobGrid? grid, long joined)
+{
+    public readonly MobGrid? Grid = grid;
+
+    /// <summary>Counts up as mobs join the live list, so that it gives their order there.</summary>
+    public readonly long Joined = joined;
+    public long Cell;
+    public int Slot;
+    public bool IsFiled;
+    public bool IsMoved;
+}
