@@ -14,6 +14,10 @@ public sealed class Animator : Component
     public const float UsualFade = 0.3f;
 
     private readonly List<ClipState> states = [];
+
+    // Only a fade-in wakes a state; the others are passed over each frame, as most of a figure's clips rest.
+    private readonly List<ClipState> awake = [];
+    private int heldCount;
     private ModelRenderer? renderer;
     private (ClipState? State, float Fade) queued;
 
@@ -25,7 +29,18 @@ public sealed class Animator : Component
 
     public ReadOnlySpan<ClipState> States => CollectionsMarshal.AsSpan(states);
 
-    public bool IsPlayingAny => states.Exists(static state => state.IsPlaying);
+    public bool IsPlayingAny
+    {
+        get
+        {
+            foreach (var state in awake)
+            {
+                if (state.IsPlaying)
+                    return true;
+            }
+            return false;
+        }
+    }
 
     /// <summary>The clock of the model's ambient clip, which stops while the animator's clips are held.</summary>
     internal float AmbientTime { get; private set; }
@@ -38,7 +53,9 @@ public sealed class Animator : Component
         get
         {
             if (Find(clip) is not { } state)
-                states.Add(state = new ClipState(Renderer?.Model?.FindClip(clip.Name) ?? clip) { Asked = clip });
+                states.Add(
+                    state = new ClipState(Renderer?.Model?.FindClip(clip.Name) ?? clip) { Asked = clip, Owner = this }
+                );
             return state;
         }
     }
@@ -92,15 +109,24 @@ public sealed class Animator : Component
 
     protected override void OnDisable() => Stop();
 
+    internal void CountHeld(bool isHeld) => heldCount += isHeld ? 1 : -1;
+
     protected override void OnFrame()
     {
-        var (isHeld, secondsLeft) = (states.Count > 0, 0f);
-        foreach (var state in states)
+        var (isHeld, secondsLeft) = (states.Count > 0 && heldCount == states.Count, 0f);
+        for (var i = 0; i < awake.Count; )
         {
+            var state = awake[i];
             state.Advance(Time.Delta);
-            isHeld &= state.Speed == 0;
             if (state is { IsPlaying: true, IsFadingOut: false })
                 secondsLeft = MathF.Max(secondsLeft, state.SecondsLeft);
+            if (!state.IsDormant)
+                i++;
+            else
+            {
+                state.IsAwake = false;
+                awake.RemoveAt(i);
+            }
         }
 
         AmbientTime += isHeld ? 0 : Time.Delta;
@@ -137,5 +163,10 @@ public sealed class Animator : Component
             hasOthers |= state.Weight > 0;
         }
         target.FadeIn(hasOthers ? seconds : 0);
+        if (!target.IsAwake)
+        {
+            target.IsAwake = true;
+            awake.Add(target);
+        }
     }
 }
