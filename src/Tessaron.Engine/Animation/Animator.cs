@@ -62,7 +62,23 @@ public sealed class Animator : Component
 
     public void Add(AnimationClip clip, WrapMode wrapMode) => this[clip].WrapMode = wrapMode;
 
-    public bool IsPlaying(AnimationClip? clip) => clip is not null && Find(clip) is { IsPlaying: true };
+    /// <summary>Whether the clip plays. Only a waking state can, so the resting ones are not looked at.</summary>
+    public bool IsPlaying(AnimationClip? clip)
+    {
+        if (clip is null)
+            return false;
+        foreach (var state in awake)
+        {
+            if (state.Asked == clip || state.Clip == clip)
+                return state.IsPlaying;
+        }
+        foreach (var state in awake)
+        {
+            if (state.Clip.Name == clip.Name)
+                return state.IsPlaying;
+        }
+        return false;
+    }
 
     public void Play()
     {

@@ -95,9 +95,12 @@ public partial class Mob : CachedComponent
     }
 
     /// <summary>The squared distance along the ground, whatever the heights.</summary>
-    public float GetSqrPlaneDistanceTo(Vector3 worldPosition)
+    public float GetSqrPlaneDistanceTo(Vector3 worldPosition) => SqrPlaneDistance(Transform.Position, worldPosition);
+
+    /// <summary>The one measure along the ground, so that a search of the grid and a check of a mob always agree.</summary>
+    internal static float SqrPlaneDistance(Vector3 position, Vector3 worldPosition)
     {
-        var offset = Transform.Position - worldPosition;
+        var offset = position - worldPosition;
         return offset.X * offset.X + offset.Z * offset.Z;
     }
 

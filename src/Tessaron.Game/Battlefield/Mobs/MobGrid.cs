@@ -1,8 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Tessaron.Game.Battlefield.Mobs;
 
 /// <summary>
-/// The level's live mobs filed by squares of the ground, so that a search around a point looks only at the mobs that
-/// stand near it. A mob is filed anew when it next matters after it moved, and searches give the live list's order.
+/// The level's live mobs filed by squares of the ground, with where they stand, so that a search around a point never
+/// touches the mobs away from it. A mob is filed anew when it next matters after it moved, and searches give the live
+/// list's order.
 /// </summary>
 public sealed class MobGrid
 {
@@ -17,15 +20,16 @@ public sealed class MobGrid
     private static readonly Comparison<Mob> ByJoining = static (a, b) =>
         a.gridPlace.Joined.CompareTo(b.gridPlace.Joined);
 
-    private readonly Dictionary<long, List<Mob>> cells = [];
+    private readonly Dictionary<long, List<(Mob Mob, Vector3 Position)>> cells = [];
     private readonly List<Mob> moved = [];
     private long joined;
 
     /// <summary>
-    /// Fills the list with the mobs that may stand within the radius of a point of the ground, and perhaps some more,
-    /// in the order in which they joined; false, and nothing, when the circle is too wide for the grid to help.
+    /// Fills the list with the mobs within a radius of a point, measured along the ground as
+    /// <see cref="Mob.GetSqrPlaneDistanceTo"/> does, in the order in which they joined; false, and nothing, when the
+    /// circle is too wide for the grid to help.
     /// </summary>
-    public bool FindNear(Vector3 centre, float sqrRadius, List<Mob> found)
+    public bool FindWithin(Vector3 centre, float sqrRadius, List<Mob> found)
     {
         found.Clear();
         var radius = MathF.Sqrt(sqrRadius) + Slack;
@@ -38,8 +42,13 @@ public sealed class MobGrid
         for (var x = fromX; x <= toX; x++)
         for (var z = fromZ; z <= toZ; z++)
         {
-            if (cells.TryGetValue(Key(x, z), out var cell))
-                found.AddRange(cell);
+            if (!cells.TryGetValue(Key(x, z), out var cell))
+                continue;
+            foreach (var (mob, position) in cell)
+            {
+                if (Mob.SqrPlaneDistance(position, centre) <= sqrRadius)
+                    found.Add(mob);
+            }
         }
         found.Sort(ByJoining);
         return true;
@@ -87,14 +96,18 @@ public sealed class MobGrid
                 continue;
             place.IsMoved = false;
 
+            // Nothing has moved the mob since, or it would be noted again: a search may trust this place.
             var position = mob.Transform.Position;
             var key = Key(CellOf(position.X), CellOf(position.Z));
-            if (place.IsFiled && place.Cell == key)
+            if (place.Cell is { } filed && place.Key == key)
+            {
+                CollectionsMarshal.AsSpan(filed)[place.Slot].Position = position;
                 continue;
+            }
             TakeOut(mob);
             var cell = cells.GetOrAdd(key);
-            (place.Cell, place.Slot, place.IsFiled) = (key, cell.Count, true);
-            cell.Add(mob);
+            (place.Cell, place.Key, place.Slot) = (cell, key, cell.Count);
+            cell.Add((mob, position));
         }
         moved.Clear();
     }
@@ -102,13 +115,12 @@ public sealed class MobGrid
     private void TakeOut(Mob mob)
     {
         ref var place = ref mob.gridPlace;
-        if (!place.IsFiled)
+        if (place.Cell is not { } cell)
             return;
-        var cell = cells[place.Cell];
         var last = cell[^1];
         cell[place.Slot] = last;
-        last.gridPlace.Slot = place.Slot;
+        last.Mob.gridPlace.Slot = place.Slot;
         cell.RemoveAt(cell.Count - 1);
-        place.IsFiled = false;
+        place.Cell = null;
     }
 }

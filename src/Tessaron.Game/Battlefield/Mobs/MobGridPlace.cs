@@ -7,8 +7,10 @@ internal struct MobGridPlace(MobGrid? grid, long joined)
 
     /// <summary>Counts up as mobs join the live list, so that it gives their order there.</summary>
     public readonly long Joined = joined;
-    public long Cell;
+
+    /// <summary>The square's list that holds the mob, if it is filed, and that square's key.</summary>
+    public List<(Mob Mob, Vector3 Position)>? Cell;
+    public long Key;
     public int Slot;
-    public bool IsFiled;
     public bool IsMoved;
 }

@@ -44,7 +44,7 @@ public partial class BaseTower
             return;
 
         var reach = ShotReach;
-        if (level.mobGrid.FindNear(reach.Centre, reach.SqrRadius, nearby))
+        if (level.mobGrid.FindWithin(reach.Centre, reach.SqrRadius, nearby))
         {
             foreach (var mob in nearby)
                 Consider(mob, reach, capacity);
