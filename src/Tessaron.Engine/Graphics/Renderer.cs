@@ -10,6 +10,9 @@ public abstract class Renderer : Component
     private bool ownsMaterial;
     private bool wasVisible;
 
+    /// <summary>Its place in the list of running renderers, counted from 1; 0 while it is not there.</summary>
+    internal int RunningPlace { get; set; }
+
     /// <summary>Raised at the end of a frame in which it came into view (true) or left it, with a window or without.</summary>
     public event Action<bool>? VisibilityChanged;
 

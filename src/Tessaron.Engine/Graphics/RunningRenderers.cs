@@ -5,19 +5,52 @@ namespace Tessaron.Engine.Graphics;
 /// <summary>Every renderer that is switched on, in the order in which they were.</summary>
 public sealed class RunningRenderers : RuntimeService
 {
+    // A renderer that is switched off leaves a gap, closed before the list is next walked, so that a wave of deaths
+    // does not search the whole list once for each.
     private readonly List<Renderer> renderers = [];
+    private bool hasGaps;
 
-    public static ReadOnlySpan<Renderer> All =>
-        CollectionsMarshal.AsSpan(Runtime.Service<RunningRenderers>().renderers);
+    public static ReadOnlySpan<Renderer> All
+    {
+        get
+        {
+            var running = Runtime.Service<RunningRenderers>();
+            running.CloseGaps();
+            return CollectionsMarshal.AsSpan(running.renderers);
+        }
+    }
 
-    internal void Add(Renderer renderer) => renderers.Add(renderer);
+    internal void Add(Renderer renderer)
+    {
+        renderers.Add(renderer);
+        renderer.RunningPlace = renderers.Count;
+    }
 
-    internal void Remove(Renderer renderer) => renderers.Remove(renderer);
+    internal void Remove(Renderer renderer)
+    {
+        var place = renderer.RunningPlace;
+        if (place == 0 || place > renderers.Count || renderers[place - 1] != renderer)
+            return;
+        renderers[place - 1] = null!;
+        renderer.RunningPlace = 0;
+        hasGaps = true;
+    }
 
-    // A listener may switch renderers off; one that is skipped because of that reports in the next frame.
+    // A listener may switch renderers off or on; one switched on meanwhile reports in this frame as well.
     protected internal override void OnFrameEnd()
     {
+        CloseGaps();
         for (var i = 0; i < renderers.Count; i++)
-            renderers[i].ReportVisibility();
+            renderers[i]?.ReportVisibility();
+    }
+
+    private void CloseGaps()
+    {
+        if (!hasGaps)
+            return;
+        hasGaps = false;
+        renderers.RemoveAll(static renderer => renderer is null);
+        for (var i = 0; i < renderers.Count; i++)
+            renderers[i].RunningPlace = i + 1;
     }
 }
