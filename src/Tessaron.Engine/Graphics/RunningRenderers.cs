@@ -10,6 +10,9 @@ public sealed class RunningRenderers : RuntimeService
     private readonly List<Renderer> renderers = [];
     private bool hasGaps;
 
+    // Renderers, running or not, that have a visibility listener; only they have anything to report.
+    private int listenedCount;
+
     public static ReadOnlySpan<Renderer> All
     {
         get
@@ -26,6 +29,8 @@ public sealed class RunningRenderers : RuntimeService
         renderer.RunningPlace = renderers.Count;
     }
 
+    internal void CountListened(bool isListened) => listenedCount += isListened ? 1 : -1;
+
     internal void Remove(Renderer renderer)
     {
         var place = renderer.RunningPlace;
@@ -39,6 +44,8 @@ public sealed class RunningRenderers : RuntimeService
     // A listener may switch renderers off or on; one switched on meanwhile reports in this frame as well.
     protected internal override void OnFrameEnd()
     {
+        if (listenedCount == 0)
+            return;
         CloseGaps();
         for (var i = 0; i < renderers.Count; i++)
             renderers[i]?.ReportVisibility();
