@@ -11,10 +11,9 @@ public sealed partial class Transform
     private Matrix4x4 matrix;
     private bool isStale = true;
 
-    // The inverse of the matrix, kept for as long as the matrix is: moving a child in the world asks for it.
-    private Matrix4x4 inverse;
-    private bool hasInverse;
-    private bool isInvertible;
+    // The inverse of the matrix, kept for as long as the matrix is: moving a child in the world asks for it. It is
+    // made for the few transforms that are asked, so that the many others stay small.
+    private Inverse? inverse;
 
     public SceneObject Owner { get; }
 
@@ -111,12 +110,13 @@ public sealed partial class Transform
     /// <summary>A point of the world in local space. At scale zero every point is the origin.</summary>
     public Vector3 ToLocalPoint(Vector3 point)
     {
-        if (isStale || !hasInverse)
+        inverse ??= new Inverse();
+        if (isStale || !inverse.IsFresh)
         {
-            isInvertible = Matrix4x4.Invert(Matrix, out inverse);
-            hasInverse = true;
+            inverse.IsInvertible = Matrix4x4.Invert(Matrix, out inverse.Matrix);
+            inverse.IsFresh = true;
         }
-        return isInvertible ? Vector3.Transform(point, inverse) : Vector3.Zero;
+        return inverse.IsInvertible ? Vector3.Transform(point, inverse.Matrix) : Vector3.Zero;
     }
 
     /// <summary>Turns the forward axis to a point of the world, unless that is where the object stands.</summary>
@@ -155,8 +155,15 @@ public sealed partial class Transform
             return;
 
         isStale = true;
-        hasInverse = false;
+        inverse?.IsFresh = false;
         foreach (var child in Children)
             child.MarkStale();
+    }
+
+    private sealed class Inverse
+    {
+        public Matrix4x4 Matrix;
+        public bool IsFresh;
+        public bool IsInvertible;
     }
 }
