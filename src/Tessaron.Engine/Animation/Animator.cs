@@ -16,7 +16,10 @@ public sealed class Animator : Component
     private readonly List<ClipState> states = [];
 
     // Only a fade-in wakes a state; the others are passed over each frame, as most of a figure's clips rest.
-    private readonly List<ClipState> awake = [];
+    // An array and counts of its own, not lists, as every figure reads them each frame and a list lies elsewhere.
+    private ClipState[] awake = new ClipState[2];
+    private int awakeCount;
+    private int stateCount;
     private int heldCount;
     private ModelRenderer? renderer;
     private (ClipState? State, float Fade) queued;
@@ -33,7 +36,7 @@ public sealed class Animator : Component
     {
         get
         {
-            foreach (var state in awake)
+            foreach (var state in Awake)
             {
                 if (state.IsPlaying)
                     return true;
@@ -45,6 +48,8 @@ public sealed class Animator : Component
     /// <summary>The clock of the model's ambient clip, which stops while the animator's clips are held.</summary>
     internal float AmbientTime { get; private set; }
 
+    private ReadOnlySpan<ClipState> Awake => awake.AsSpan(0, awakeCount);
+
     private ModelRenderer? Renderer => renderer ??= Owner.GetComponentInChildren<ModelRenderer>(includeInactive: true);
 
     /// <summary>The state of a clip, which is added if it is new.</summary>
@@ -53,9 +58,12 @@ public sealed class Animator : Component
         get
         {
             if (Find(clip) is not { } state)
+            {
                 states.Add(
                     state = new ClipState(Renderer?.Model?.FindClip(clip.Name) ?? clip) { Asked = clip, Owner = this }
                 );
+                stateCount = states.Count;
+            }
             return state;
         }
     }
@@ -67,12 +75,12 @@ public sealed class Animator : Component
     {
         if (clip is null)
             return false;
-        foreach (var state in awake)
+        foreach (var state in Awake)
         {
             if (state.Asked == clip || state.Clip == clip)
                 return state.IsPlaying;
         }
-        foreach (var state in awake)
+        foreach (var state in Awake)
         {
             if (state.Clip.Name == clip.Name)
                 return state.IsPlaying;
@@ -129,8 +137,8 @@ public sealed class Animator : Component
 
     protected override void OnFrame()
     {
-        var (isHeld, secondsLeft) = (states.Count > 0 && heldCount == states.Count, 0f);
-        for (var i = 0; i < awake.Count; )
+        var (isHeld, secondsLeft) = (stateCount > 0 && heldCount == stateCount, 0f);
+        for (var i = 0; i < awakeCount; )
         {
             var state = awake[i];
             state.Advance(Time.Delta);
@@ -141,7 +149,8 @@ public sealed class Animator : Component
             else
             {
                 state.IsAwake = false;
-                awake.RemoveAt(i);
+                Array.Copy(awake, i + 1, awake, i, --awakeCount - i);
+                awake[awakeCount] = null!;
             }
         }
 
@@ -182,7 +191,9 @@ public sealed class Animator : Component
         if (!target.IsAwake)
         {
             target.IsAwake = true;
-            awake.Add(target);
+            if (awakeCount == awake.Length)
+                Array.Resize(ref awake, 2 * awakeCount);
+            awake[awakeCount++] = target;
         }
     }
 }
