@@ -5,10 +5,12 @@ namespace Tessaron.Engine.Graphics;
 /// <summary>Every renderer that is switched on, in the order in which they were.</summary>
 public sealed class RunningRenderers : RuntimeService
 {
+    private const int MostGaps = 256;
+
     // A renderer that is switched off leaves a gap, closed before the list is next walked, so that a wave of deaths
     // does not search the whole list once for each.
     private readonly List<Renderer> renderers = [];
-    private bool hasGaps;
+    private int gapCount;
 
     // Renderers, running or not, that have a visibility listener; only they have anything to report.
     private int listenedCount;
@@ -25,6 +27,9 @@ public sealed class RunningRenderers : RuntimeService
 
     internal void Add(Renderer renderer)
     {
+        // With no window, nothing walks the list; it is closed up here once it is mostly gaps.
+        if (gapCount > MostGaps && 2 * gapCount > renderers.Count)
+            CloseGaps();
         renderers.Add(renderer);
         renderer.RunningPlace = renderers.Count;
     }
@@ -38,7 +43,7 @@ public sealed class RunningRenderers : RuntimeService
             return;
         renderers[place - 1] = null!;
         renderer.RunningPlace = 0;
-        hasGaps = true;
+        gapCount++;
     }
 
     // A listener may switch renderers off or on; one switched on meanwhile reports in this frame as well.
@@ -53,9 +58,9 @@ public sealed class RunningRenderers : RuntimeService
 
     private void CloseGaps()
     {
-        if (!hasGaps)
+        if (gapCount == 0)
             return;
-        hasGaps = false;
+        gapCount = 0;
         renderers.RemoveAll(static renderer => renderer is null);
         for (var i = 0; i < renderers.Count; i++)
             renderers[i].RunningPlace = i + 1;
