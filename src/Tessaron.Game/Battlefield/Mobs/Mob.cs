@@ -74,6 +74,7 @@ public partial class Mob : CachedComponent
     public virtual void Reset()
     {
         immuneList.Clear();
+        hasImmunities = false;
         RemoveAllBuffs();
         Health = attributes.lifePoints;
         Armor = attributes.armorValue;
