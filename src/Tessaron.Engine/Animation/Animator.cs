@@ -14,6 +14,13 @@ public sealed class Animator : Component
     public const float UsualFade = 0.3f;
 
     private readonly List<ClipState> states = [];
+
+    // Only a fade-in wakes a state; the others are passed over each frame, as most of a figure's clips rest.
+    // An array and counts of its own, not lists, as every figure reads them each frame and a list lies elsewhere.
+    private ClipState[] awake = new ClipState[2];
+    private int awakeCount;
+    private int stateCount;
+    private int heldCount;
     private ModelRenderer? renderer;
     private (ClipState? State, float Fade) queued;
 
@@ -25,10 +32,23 @@ public sealed class Animator : Component
 
     public ReadOnlySpan<ClipState> States => CollectionsMarshal.AsSpan(states);
 
-    public bool IsPlayingAny => states.Exists(static state => state.IsPlaying);
+    public bool IsPlayingAny
+    {
+        get
+        {
+            foreach (var state in Awake)
+            {
+                if (state.IsPlaying)
+                    return true;
+            }
+            return false;
+        }
+    }
 
     /// <summary>The clock of the model's ambient clip, which stops while the animator's clips are held.</summary>
     internal float AmbientTime { get; private set; }
+
+    private ReadOnlySpan<ClipState> Awake => awake.AsSpan(0, awakeCount);
 
     private ModelRenderer? Renderer => renderer ??= Owner.GetComponentInChildren<ModelRenderer>(includeInactive: true);
 
@@ -38,14 +58,35 @@ public sealed class Animator : Component
         get
         {
             if (Find(clip) is not { } state)
-                states.Add(state = new ClipState(Renderer?.Model?.FindClip(clip.Name) ?? clip));
+            {
+                states.Add(
+                    state = new ClipState(Renderer?.Model?.FindClip(clip.Name) ?? clip) { Asked = clip, Owner = this }
+                );
+                stateCount = states.Count;
+            }
             return state;
         }
     }
 
     public void Add(AnimationClip clip, WrapMode wrapMode) => this[clip].WrapMode = wrapMode;
 
-    public bool IsPlaying(AnimationClip? clip) => clip is not null && Find(clip) is { IsPlaying: true };
+    /// <summary>Whether the clip plays. Only a waking state can, so the resting ones are not looked at.</summary>
+    public bool IsPlaying(AnimationClip? clip)
+    {
+        if (clip is null)
+            return false;
+        foreach (var state in Awake)
+        {
+            if (state.Asked == clip || state.Clip == clip)
+                return state.IsPlaying;
+        }
+        foreach (var state in Awake)
+        {
+            if (state.Clip.Name == clip.Name)
+                return state.IsPlaying;
+        }
+        return false;
+    }
 
     public void Play()
     {
@@ -92,15 +133,25 @@ public sealed class Animator : Component
 
     protected override void OnDisable() => Stop();
 
+    internal void CountHeld(bool isHeld) => heldCount += isHeld ? 1 : -1;
+
     protected override void OnFrame()
     {
-        var (isHeld, secondsLeft) = (states.Count > 0, 0f);
-        foreach (var state in states)
+        var (isHeld, secondsLeft) = (stateCount > 0 && heldCount == stateCount, 0f);
+        for (var i = 0; i < awakeCount; )
         {
+            var state = awake[i];
             state.Advance(Time.Delta);
-            isHeld &= state.Speed == 0;
             if (state is { IsPlaying: true, IsFadingOut: false })
                 secondsLeft = MathF.Max(secondsLeft, state.SecondsLeft);
+            if (!state.IsDormant)
+                i++;
+            else
+            {
+                state.IsAwake = false;
+                Array.Copy(awake, i + 1, awake, i, --awakeCount - i);
+                awake[awakeCount] = null!;
+            }
         }
 
         AmbientTime += isHeld ? 0 : Time.Delta;
@@ -110,6 +161,13 @@ public sealed class Animator : Component
 
     private ClipState? Find(AnimationClip clip)
     {
+        // Names are unique among the states, so a state made for this very clip is the one that a name would find;
+        // the references are compared first, as that is asked several times a frame for every figure.
+        foreach (var state in states)
+        {
+            if (state.Asked == clip || state.Clip == clip)
+                return state;
+        }
         foreach (var state in states)
         {
             if (state.Clip.Name == clip.Name)
@@ -130,5 +188,12 @@ public sealed class Animator : Component
             hasOthers |= state.Weight > 0;
         }
         target.FadeIn(hasOthers ? seconds : 0);
+        if (!target.IsAwake)
+        {
+            target.IsAwake = true;
+            if (awakeCount == awake.Length)
+                Array.Resize(ref awake, 2 * awakeCount);
+            awake[awakeCount++] = target;
+        }
     }
 }

@@ -7,6 +7,9 @@ public sealed class ClipState(AnimationClip clip)
     private float fadeRate;
 
     public AnimationClip Clip => clip;
+
+    /// <summary>The clip that the state was made for, which may be a stand-in for the model's own of that name.</summary>
+    internal AnimationClip? Asked { get; init; }
     public float Length => clip.Length;
     public WrapMode WrapMode { get; set; } = clip.WrapMode;
 
@@ -14,7 +17,25 @@ public sealed class ClipState(AnimationClip clip)
     public float Time { get; set; }
 
     /// <summary>1 is normal, 0 holds the pose, and a negative speed plays backwards.</summary>
-    public float Speed { get; set; } = 1;
+    public float Speed
+    {
+        get;
+        set
+        {
+            if ((field == 0) != (value == 0))
+                Owner?.CountHeld(value == 0);
+            field = value;
+        }
+    } = 1;
+
+    /// <summary>The animator that made the state, which counts the held states and those that need advancing.</summary>
+    internal Animator? Owner { get; init; }
+
+    /// <summary>Whether the owner advances it each frame; set by the owner alone.</summary>
+    internal bool IsAwake { get; set; }
+
+    /// <summary>Neither playing, nor showing, nor fading: advancing it changes nothing until it fades in again.</summary>
+    internal bool IsDormant => !IsPlaying && Weight == 0 && fadeRate == 0;
 
     /// <summary>True from the start of its fade in to the end of its fade out.</summary>
     public bool IsPlaying { get; private set; }

@@ -10,8 +10,17 @@ public abstract class Renderer : Component
     private bool ownsMaterial;
     private bool wasVisible;
 
+    /// <summary>Its place in the list of running renderers, counted from 1; 0 while it is not there.</summary>
+    internal int RunningPlace { get; set; }
+
+    private Action<bool>? visibilityChanged;
+
     /// <summary>Raised at the end of a frame in which it came into view (true) or left it, with a window or without.</summary>
-    public event Action<bool>? VisibilityChanged;
+    public event Action<bool>? VisibilityChanged
+    {
+        add => Listen(visibilityChanged + value);
+        remove => Listen(visibilityChanged - value);
+    }
 
     /// <summary>The material as others may share it; setting it drops the renderer's own copy.</summary>
     public Material? SharedMaterial
@@ -54,8 +63,16 @@ public abstract class Renderer : Component
 
     internal void ReportVisibility()
     {
-        if (VisibilityChanged is not null && IsVisible != wasVisible)
-            VisibilityChanged(wasVisible = !wasVisible);
+        if (visibilityChanged is not null && IsVisible != wasVisible)
+            visibilityChanged(wasVisible = !wasVisible);
+    }
+
+    // The running list counts the renderers that are listened to, and walks none in a frame where there are none.
+    private void Listen(Action<bool>? handlers)
+    {
+        if ((visibilityChanged is null) != (handlers is null))
+            Runtime.Service<RunningRenderers>().CountListened(handlers is not null);
+        visibilityChanged = handlers;
     }
 
     protected override void OnEnable() => Runtime.Service<RunningRenderers>().Add(this);

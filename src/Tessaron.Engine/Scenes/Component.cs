@@ -8,9 +8,20 @@ public abstract partial class Component
 {
     private bool hasStartedRoutines;
 
-    public SceneObject Owner { get; internal set; } = null!;
+    // Kept here too, as a step reads it often and the owner lies elsewhere in memory.
+    private Transform? ownTransform;
 
-    public Transform Transform => Owner.Transform;
+    public SceneObject Owner
+    {
+        get;
+        internal set
+        {
+            field = value;
+            ownTransform = value.Transform;
+        }
+    } = null!;
+
+    public Transform Transform => ownTransform ?? Owner.Transform;
 
     /// <summary>The component's own switch. It runs while this is on and its object is active in the scene.</summary>
     public bool Enabled

@@ -15,7 +15,9 @@ internal sealed class HookList(Hook hook, string methodName)
 {
     private readonly Dictionary<Type, bool> overrides = [];
     private readonly List<Component?> members = [];
-    private bool hasGaps;
+
+    // The first place that was emptied since the list was last closed up; the members before it keep their places.
+    private int firstGap = int.MaxValue;
 
     public void Add(Component component)
     {
@@ -33,8 +35,8 @@ internal sealed class HookList(Hook hook, string methodName)
             return;
 
         members[place - 1] = null;
+        firstGap = Math.Min(firstGap, place - 1);
         place = 0;
-        hasGaps = true;
     }
 
     /// <summary>Calls the members. One that joins meanwhile waits for the next round; one that leaves is skipped.</summary>
@@ -47,13 +49,19 @@ internal sealed class HookList(Hook hook, string methodName)
 
     private void CloseGaps()
     {
-        if (!hasGaps)
+        if (firstGap >= members.Count)
             return;
 
-        hasGaps = false;
-        members.RemoveAll(static member => member is null);
-        for (var i = 0; i < members.Count; i++)
-            members[i]!.Places[(int)hook] = i + 1;
+        var kept = firstGap;
+        for (var i = firstGap; i < members.Count; i++)
+        {
+            if (members[i] is not { } member)
+                continue;
+            members[kept++] = member;
+            member.Places[(int)hook] = kept;
+        }
+        members.RemoveRange(kept, members.Count - kept);
+        firstGap = int.MaxValue;
     }
 
     private bool IsOverriddenBy(Type type)

@@ -11,7 +11,17 @@ public sealed partial class Transform
     private Matrix4x4 matrix;
     private bool isStale = true;
 
+    // The inverse of the matrix, kept for as long as the matrix is: moving a child in the world asks for it. It is
+    // made for the few transforms that are asked, so that the many others stay small.
+    private Inverse? inverse;
+
     public SceneObject Owner { get; }
+
+    /// <summary>
+    /// Told of every change that may move the transform in the world. It hears a change of an ancestor as long as the
+    /// transform's place was read since the last one it heard.
+    /// </summary>
+    public IMoveListener? MoveListener { get; set; }
 
     public Vector3 LocalPosition
     {
@@ -98,8 +108,16 @@ public sealed partial class Transform
     public Vector3 ToWorldPoint(Vector3 point) => Vector3.Transform(point, Matrix);
 
     /// <summary>A point of the world in local space. At scale zero every point is the origin.</summary>
-    public Vector3 ToLocalPoint(Vector3 point) =>
-        Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(point, inverse) : Vector3.Zero;
+    public Vector3 ToLocalPoint(Vector3 point)
+    {
+        inverse ??= new Inverse();
+        if (isStale || !inverse.IsFresh)
+        {
+            inverse.IsInvertible = Matrix4x4.Invert(Matrix, out inverse.Matrix);
+            inverse.IsFresh = true;
+        }
+        return inverse.IsInvertible ? Vector3.Transform(point, inverse.Matrix) : Vector3.Zero;
+    }
 
     /// <summary>Turns the forward axis to a point of the world, unless that is where the object stands.</summary>
     public void LookAt(Vector3 point)
@@ -129,12 +147,23 @@ public sealed partial class Transform
 
     private void MarkStale()
     {
-        // A stale transform has only stale descendants, so moving something twice walks its subtree once.
+        MoveListener?.OnMoved(this);
+
+        // A stale transform has only stale descendants, so moving something twice walks its subtree once. Reading a
+        // place makes all its ancestors fresh again, so a listener that has read its place hears the next move.
         if (isStale)
             return;
 
         isStale = true;
+        inverse?.IsFresh = false;
         foreach (var child in Children)
             child.MarkStale();
+    }
+
+    private sealed class Inverse
+    {
+        public Matrix4x4 Matrix;
+        public bool IsFresh;
+        public bool IsInvertible;
     }
 }

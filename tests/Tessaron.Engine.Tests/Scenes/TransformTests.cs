@@ -25,6 +25,35 @@ public sealed class TransformTests : IDisposable
         AssertNear(-Vector3.UnitZ, child.Forward);
     }
 
+    // Placing a child in the world inverts its parent's matrix, which is kept until the parent or one above it moves.
+    [Fact]
+    public void AChildPutInTheWorldLandsThereHoweverItsAncestorsMoved()
+    {
+        var top = run.Make("Top at=1,0,0\n  Parent at=0,0,2 rot=0,90,0 scale=2\n    Child").Transform;
+        var parent = top.Find("Parent")!;
+        var child = parent.Find("Child")!;
+        var target = new Vector3(3, 1, -4);
+        foreach (
+            var move in new Action[]
+            {
+                () => { },
+                () => parent.Position += Vector3.UnitX,
+                () => top.Angles = new(0, 45, 0),
+                () => parent.LocalScale = new(0.5f),
+                () => top.Position = new(-7, 2, 0),
+            }
+        )
+        {
+            move();
+            child.Position = target;
+            AssertNear(target, child.Position);
+        }
+
+        parent.LocalScale = Vector3.Zero;
+        child.Position = target;
+        Assert.Equal(Vector3.Zero, child.LocalPosition);
+    }
+
     [Fact]
     public void WhatMovesInAStepIsDrawnBetweenItsPoses()
     {

@@ -13,6 +13,9 @@ public sealed class LevelController : Component
 
     /// <summary>The mobs that can be shot at. They enter and leave it by themselves, as the towers do theirs.</summary>
     public readonly LinkedList<Mob> mobList = [];
+
+    /// <summary>The same mobs filed by where they stand, for searches around a point.</summary>
+    public readonly MobGrid mobGrid = new();
     public readonly LinkedList<BaseTower> towerList = [];
     public WaveController? waveController;
     public WinController? winController;

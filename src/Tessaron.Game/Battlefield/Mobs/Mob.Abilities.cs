@@ -24,7 +24,10 @@ public partial class Mob
         if (attributes.GetAbility(MobAbilityTypes.Regeneration) is Regeneration regeneration)
             new RegenerationBuff(regeneration).Attach(this);
         if (attributes.GetAbility(MobAbilityTypes.Immunity) is Immunity immunity)
+        {
             immuneList.AddRange(immunity.GetDamageTypes());
+            hasImmunities = immuneList.Count > 0;
+        }
         if (attributes.GetAbility(MobAbilityTypes.Summon) is Summon summon)
             summonUses = summon.summonEndlessly ? int.MaxValue : summon.numberOfUses;
         if (attributes.HasAbility(MobAbilityTypes.ArmorAura))

@@ -68,7 +68,11 @@ public partial class Mob
         else if (speed <= 0)
             FadeTo(animationIdle, idleFadeInTime);
         else if (currentTrack?.trackType == TrackType.Ground)
-            FadeTo(animationRun, IsPlaying(animationSwim) ? swimToRunFadeInTime : runFadeInTime);
+        {
+            // Asked first, as a running mob asks every frame and the fade only matters when the run starts.
+            if (!IsPlaying(animationRun))
+                FadeTo(animationRun, IsPlaying(animationSwim) ? swimToRunFadeInTime : runFadeInTime);
+        }
         else if (currentTrack is not null && currentTrackType == TrackType.Water)
             StartSwimming();
     }

@@ -6,26 +6,38 @@ public partial class Mob
     private readonly Dictionary<BuffTypes, Buff> buffsDictionary = [];
     private readonly Stack<BuffTypes> removedBuffsStack = [];
 
-    public bool HasBuff(BuffTypes buffType) => buffsDictionary.ContainsKey(buffType);
+    // Most mobs carry no buff at all; this flag lets a step pass them without touching either store.
+    private bool hasBuffWork;
+
+    public bool HasBuff(BuffTypes buffType) => hasBuffWork && buffsDictionary.ContainsKey(buffType);
 
     public Buff? GetBuff(BuffTypes buffType) => buffsDictionary.TryGetValue(buffType, out var buff) ? buff : null;
 
     public void AddBuff(BuffTypes buffType, Buff? buff)
     {
-        if (buff is not null)
-            buffsDictionary[buffType] = buff;
+        if (buff is null)
+            return;
+        buffsDictionary[buffType] = buff;
+        hasBuffWork = true;
     }
 
-    public void RemoveBuff(BuffTypes buffType) => removedBuffsStack.Push(buffType);
+    public void RemoveBuff(BuffTypes buffType)
+    {
+        removedBuffsStack.Push(buffType);
+        hasBuffWork = true;
+    }
 
     public void RemoveDetachedBuffs()
     {
         while (removedBuffsStack.TryPop(out var buffType))
             buffsDictionary.Remove(buffType);
+        hasBuffWork = buffsDictionary.Count > 0;
     }
 
     public void UpdateBuffs()
     {
+        if (!hasBuffWork)
+            return;
         foreach (var (_, buff) in buffsDictionary)
             buff.Update();
         RemoveDetachedBuffs();
@@ -33,6 +45,8 @@ public partial class Mob
 
     public void RemoveAllBuffs()
     {
+        if (!hasBuffWork)
+            return;
         foreach (var (_, buff) in buffsDictionary)
             buff.Detach(this);
         RemoveDetachedBuffs();
@@ -40,7 +54,7 @@ public partial class Mob
 
     public void OnMobAttackedBuffsCallback()
     {
-        if (isDead)
+        if (isDead || !hasBuffWork)
             return;
         foreach (var (_, buff) in buffsDictionary)
             buff.OnMobAttacked();

@@ -37,7 +37,10 @@ public partial class Mob
 
     public void ReduceArmor(float value) => Armor -= value;
 
-    public bool HasImmunity(DamageTypes damageType) => immuneList.Contains(damageType);
+    // Towers ask of every mob in reach, and few mobs are immune to anything: a flag on the mob spares the list.
+    private bool hasImmunities;
+
+    public bool HasImmunity(DamageTypes damageType) => hasImmunities && immuneList.Contains(damageType);
 
     /// <summary>A tower's hit, weighed by the damage table and lessened by armour.</summary>
     public void ReceiveDamage(float damageValue, DamageTypes damageType)

@@ -74,6 +74,7 @@ public partial class Mob : CachedComponent
     public virtual void Reset()
     {
         immuneList.Clear();
+        hasImmunities = false;
         RemoveAllBuffs();
         Health = attributes.lifePoints;
         Armor = attributes.armorValue;
@@ -87,13 +88,20 @@ public partial class Mob : CachedComponent
         removeFromListResult = false;
 
         LeaveLiveList();
-        CurrentLevel?.mobList.AddLast(listNode);
+        if (CurrentLevel is { } level)
+        {
+            level.mobList.AddLast(listNode);
+            level.mobGrid.Enter(this);
+        }
     }
 
     /// <summary>The squared distance along the ground, whatever the heights.</summary>
-    public float GetSqrPlaneDistanceTo(Vector3 worldPosition)
+    public float GetSqrPlaneDistanceTo(Vector3 worldPosition) => SqrPlaneDistance(Transform.Position, worldPosition);
+
+    /// <summary>The one measure along the ground, so that a search of the grid and a check of a mob always agree.</summary>
+    internal static float SqrPlaneDistance(Vector3 position, Vector3 worldPosition)
     {
-        var offset = Transform.Position - worldPosition;
+        var offset = position - worldPosition;
         return offset.X * offset.X + offset.Z * offset.Z;
     }
 
@@ -164,6 +172,7 @@ public partial class Mob : CachedComponent
 
     private bool LeaveLiveList()
     {
+        gridPlace.Grid?.Leave(this);
         if (listNode.List is not { } list)
             return false;
         list.Remove(listNode);

@@ -4,6 +4,9 @@ public partial class BaseTower
 {
     protected readonly List<Mob> targetsList = [];
 
+    // The mobs near the tower, as the grid finds them.
+    private readonly List<Mob> nearby = [];
+
     private readonly List<MobSearchPair> candidates = [];
     private int numberOfTargets = 1;
 
@@ -41,15 +44,16 @@ public partial class BaseTower
             return;
 
         var reach = ShotReach;
-        for (var node = level.mobList.First; node is not null; node = node.Next)
+        if (level.mobGrid.FindWithin(reach.Centre, reach.SqrRadius, nearby))
         {
-            if (!CanHitTarget(node.Value, reach))
-                continue;
-
-            if (capacity == 1)
-                ConsiderForOnePlace(node.Value);
-            else
-                ConsiderForPlaces(node.Value, capacity);
+            foreach (var mob in nearby)
+                Consider(mob, reach, capacity);
+            nearby.Clear();
+        }
+        else
+        {
+            for (var node = level.mobList.First; node is not null; node = node.Next)
+                Consider(node.Value, reach, capacity);
         }
 
         foreach (var candidate in candidates)
@@ -57,7 +61,28 @@ public partial class BaseTower
         candidates.Clear();
     }
 
-    private bool CanHitTarget(Mob mob, in Reach reach) => reach.CanHurt(mob) && !targetsList.Contains(mob);
+    private void Consider(Mob mob, in Reach reach, int capacity)
+    {
+        if (!CanHitTarget(mob, reach))
+            return;
+        if (capacity == 1)
+            ConsiderForOnePlace(mob);
+        else
+            ConsiderForPlaces(mob, capacity);
+    }
+
+    private bool CanHitTarget(Mob mob, in Reach reach) => reach.CanHurt(mob) && !IsTargeting(mob);
+
+    // By reference, without the list's equality comparer: asked for every mob in reach of every searching tower.
+    private bool IsTargeting(Mob mob)
+    {
+        foreach (var target in targetsList)
+        {
+            if (target == mob)
+                return true;
+        }
+        return false;
+    }
 
     // A key is needed in full only when it may win; the walk along a path that cannot stops early.
     private void ConsiderForOnePlace(Mob mob)

@@ -1,0 +1,126 @@
+using System.Runtime.InteropServices;
+
+namespace Tessaron.Game.Battlefield.Mobs;
+
+/// <summary>
+/// The level's live mobs filed by squares of the ground, with where they stand, so that a search around a point never
+/// touches the mobs away from it. A mob is filed anew when it next matters after it moved, and searches give the live
+/// list's order.
+/// </summary>
+public sealed class MobGrid
+{
+    private const float CellSize = 2;
+
+    // A wider search is cheaper as a walk of the whole list, and is left to the caller.
+    private const float MostCellsAcross = 32;
+
+    // Widens every search a little, so that rounding never leaves out a mob on the edge of the circle.
+    private const float Slack = 0.01f;
+
+    private static readonly Comparison<Mob> ByJoining = static (a, b) =>
+        a.gridPlace.Joined.CompareTo(b.gridPlace.Joined);
+
+    private readonly Dictionary<long, List<(Mob Mob, Vector3 Position)>> cells = [];
+    private readonly List<Mob> moved = [];
+    private long joined;
+
+    /// <summary>
+    /// Fills the list with the mobs within a radius of a point, measured along the ground as
+    /// <see cref="Mob.GetSqrPlaneDistanceTo"/> does, in the order in which they joined; false, and nothing, when the
+    /// circle is too wide for the grid to help.
+    /// </summary>
+    public bool FindWithin(Vector3 centre, float sqrRadius, List<Mob> found)
+    {
+        found.Clear();
+        var radius = MathF.Sqrt(sqrRadius) + Slack;
+        if (!(2 * radius < MostCellsAcross * CellSize))
+            return false;
+
+        Refile();
+        var (fromX, fromZ) = (CellOf(centre.X - radius), CellOf(centre.Z - radius));
+        var (toX, toZ) = (CellOf(centre.X + radius), CellOf(centre.Z + radius));
+        for (var x = fromX; x <= toX; x++)
+        for (var z = fromZ; z <= toZ; z++)
+        {
+            if (!cells.TryGetValue(Key(x, z), out var cell))
+                continue;
+            foreach (var (mob, position) in cell)
+            {
+                if (Mob.SqrPlaneDistance(position, centre) <= sqrRadius)
+                    found.Add(mob);
+            }
+        }
+        found.Sort(ByJoining);
+        return true;
+    }
+
+    internal void Enter(Mob mob)
+    {
+        mob.gridPlace = new(this, ++joined);
+        mob.Transform.MoveListener = mob;
+        Touch(mob);
+    }
+
+    internal void Leave(Mob mob)
+    {
+        if (mob.gridPlace.Grid != this)
+            return;
+        TakeOut(mob);
+        mob.gridPlace = default;
+        if (mob.Transform.MoveListener == mob)
+            mob.Transform.MoveListener = null;
+    }
+
+    /// <summary>Notes that a mob may have moved; it is filed anew before the next search.</summary>
+    internal void Touch(Mob mob)
+    {
+        ref var place = ref mob.gridPlace;
+        if (place.Grid != this || place.IsMoved)
+            return;
+        place.IsMoved = true;
+        moved.Add(mob);
+    }
+
+    private static int CellOf(float coordinate) =>
+        (int)MathF.Floor(Math.Clamp(coordinate / CellSize, int.MinValue / 2, int.MaxValue / 2));
+
+    private static long Key(int x, int z) => ((long)x << 32) | (uint)z;
+
+    private void Refile()
+    {
+        // A mob that left meanwhile, or came back and was noted again, has its flag cleared and is passed over.
+        foreach (var mob in moved)
+        {
+            ref var place = ref mob.gridPlace;
+            if (place.Grid != this || !place.IsMoved)
+                continue;
+            place.IsMoved = false;
+
+            // Nothing has moved the mob since, or it would be noted again: a search may trust this place.
+            var position = mob.Transform.Position;
+            var key = Key(CellOf(position.X), CellOf(position.Z));
+            if (place.Cell is { } filed && place.Key == key)
+            {
+                CollectionsMarshal.AsSpan(filed)[place.Slot].Position = position;
+                continue;
+            }
+            TakeOut(mob);
+            var cell = cells.GetOrAdd(key);
+            (place.Cell, place.Key, place.Slot) = (cell, key, cell.Count);
+            cell.Add((mob, position));
+        }
+        moved.Clear();
+    }
+
+    private void TakeOut(Mob mob)
+    {
+        ref var place = ref mob.gridPlace;
+        if (place.Cell is not { } cell)
+            return;
+        var last = cell[^1];
+        cell[place.Slot] = last;
+        last.Mob.gridPlace.Slot = place.Slot;
+        cell.RemoveAt(cell.Count - 1);
+        place.Cell = null;
+    }
+}

@@ -1,0 +1,43 @@
+using Tessaron.Engine.Animation;
+using Tessaron.Engine.Scenes;
+
+namespace Tessaron.Engine.Tests.Animation;
+
+public sealed class AnimatorTests : IDisposable
+{
+    private readonly TestRuntime run = new();
+
+    public void Dispose() => run.Dispose();
+
+    // A clip that rests is skipped in a frame; it must still answer, and wake, as one that is advanced each frame.
+    [Fact]
+    public void ClipsFadeInPlayOutAndRestAgain()
+    {
+        var walk = new AnimationClip("walk", 1, WrapMode.Loop);
+        var jump = new AnimationClip("jump", 0.5f, WrapMode.Once);
+        var animator = new SceneObject("Figure").AddComponent<Animator>();
+        animator.Add(walk, WrapMode.Loop);
+        animator.Add(jump, WrapMode.Once);
+        Assert.False(animator.IsPlayingAny);
+
+        animator.Play(walk);
+        run.Frames(10);
+        Assert.True(animator.IsPlaying(walk));
+        Assert.False(animator.IsPlaying(jump));
+
+        animator.CrossFade(jump, 0.1f);
+        run.Frames(2);
+        Assert.True(animator.IsPlaying(new AnimationClip("jump", 9, WrapMode.Loop)));
+        run.Seconds(0.2f);
+        Assert.Equal([false, true], [.. animator.States.ToArray().Select(state => state.IsPlaying)]);
+        run.Seconds(0.5f);
+        Assert.False(animator.IsPlayingAny);
+
+        animator.CrossFade(walk, 0.1f);
+        run.Seconds(0.5f);
+        Assert.True(animator.IsPlaying(walk));
+        Assert.Equal(0.5f, animator.States[0].Time, 0.05f);
+        animator.Stop();
+        Assert.False(animator.IsPlayingAny);
+    }
+}

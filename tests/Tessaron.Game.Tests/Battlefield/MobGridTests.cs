@@ -1,0 +1,80 @@
+using Tessaron.Game.Tests.Combat;
+using static Tessaron.Game.Tests.Combat.Battle;
+
+namespace Tessaron.Game.Tests.Battlefield;
+
+public sealed class MobGridTests
+{
+    // Every way a mob can come to stand elsewhere: walking, being put somewhere, carried by a parent that moves, and
+    // leaving the battle and coming back. After each round, searches around many points must find exactly the mobs
+    // that a walk of the live list finds, in its order.
+    [Fact]
+    public void ASearchFindsWhatAWalkOfTheLiveListFinds() =>
+        Fresh.Run(() =>
+            Fight(
+                Tower(TowerTypes.ArrowTower1),
+                battle =>
+                {
+                    var dice = new Random(7);
+                    var carrier = new SceneObject("Carrier").Transform;
+                    var mobs = Enumerable.Range(0, 60).Select(i => battle.Send(i % 2 == 0 ? Plain : Flier)).ToList();
+                    for (var round = 0; round < 12; round++)
+                    {
+                        foreach (var mob in mobs)
+                        {
+                            switch (dice.Next(6))
+                            {
+                                case 0:
+                                    mob.Transform.Position = new(dice.NextSingle() * 20, 0, dice.NextSingle() * 8 - 4);
+                                    break;
+                                case 1 when mob.Transform.Parent != carrier:
+                                    mob.Transform.SetParent(carrier);
+                                    break;
+                                case 2 when mob.IsInBattle:
+                                    mob.RemoveFromScene();
+                                    break;
+                            }
+                        }
+                        carrier.Position += new Vector3(dice.NextSingle() * 4 - 2, 0, dice.NextSingle() * 2 - 1);
+                        carrier.Angles += new Vector3(0, dice.NextSingle() * 90, 0);
+                        for (var i = 0; i < mobs.Count; i++)
+                        {
+                            if (!mobs[i].IsInBattle)
+                                mobs[i] = battle.Send(mobs[i].type, track: 0);
+                        }
+                        battle.Steps(dice.Next(3));
+
+                        for (var search = 0; search < 20; search++)
+                        {
+                            var centre = new Vector3(dice.NextSingle() * 24 - 2, 0, dice.NextSingle() * 10 - 5);
+                            var sqrRadius = MathF.Pow(dice.NextSingle() * 6, 2);
+                            List<Mob> found = [];
+                            Assert.True(battle.Level.mobGrid.FindWithin(centre, sqrRadius, found));
+                            var walked = battle
+                                .Level.mobList.Where(mob => mob.GetSqrPlaneDistanceTo(centre) <= sqrRadius)
+                                .ToList();
+                            Assert.Equal(walked, found);
+                        }
+                    }
+                }
+            )
+        );
+
+    [Theory]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NaN)]
+    [InlineData(1e6f)]
+    public void ASearchTooWideForTheGridIsLeftToTheCaller(float sqrRadius) =>
+        Fresh.Run(() =>
+            Fight(
+                Tower(TowerTypes.ArrowTower1),
+                battle =>
+                {
+                    battle.Send(Plain);
+                    List<Mob> found = [battle.Send(Plain)];
+                    Assert.False(battle.Level.mobGrid.FindWithin(Vector3.Zero, sqrRadius, found));
+                    Assert.Empty(found);
+                }
+            )
+        );
+}
