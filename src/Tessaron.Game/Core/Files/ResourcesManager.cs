@@ -1,5 +1,6 @@
 using System.Runtime;
 using Tessaron.Engine.Graphics;
+
 namespace Tessaron.Game.Core.Files;
 
 /// <summary>Finds the game's templates, pictures and texts by folder and name. What is missing is null.</summary>
