@@ -33,10 +33,15 @@ public sealed class GpuCache(GL gl) : IDisposable
             if (!copies.TryGetValue(texture, out var copy))
             {
                 var pixels = texture.Svg is null ? texture.Pixels : SvgTexture.Rasterise(texture);
+                if (texture.IsUploadedOnly && pixels.Length == 0)
+                    throw new InvalidOperationException(
+                        $"The pixels of {texture.Name} are gone: it was uploaded before."
+                    );
                 copy = Remember(
                     texture,
                     new GpuTexture(gl, texture.Width, texture.Height, pixels, texture.Repeats, texture.HasMipmaps)
                 );
+                texture.ReleasePixels();
             }
             return (GpuTexture)copy.Resource;
         }
