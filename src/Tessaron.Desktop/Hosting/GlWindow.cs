@@ -62,6 +62,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL.</exception>
     public static GlWindow Open(string title, int width, int height)
     {
+        NativeHeap.KeepLargeBlocksApart();
         // The program turns signals into a normal quit itself.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

@@ -16,6 +16,8 @@ public sealed record AssetFile(IContentSource Source, string FileName)
 
     public byte[] ReadBytes() => Source.Read(FileName);
 
+    public Stream Open() => Source.Open(FileName);
+
     public string ReadText() => Decode(ReadBytes());
 
     /// <summary>The lines that are neither blank nor comments, which begin with "#". Indentation is kept.</summary>

@@ -22,4 +22,6 @@ public sealed class FolderSource : IContentSource
     public bool Contains(string fileName) => files.Contains(fileName);
 
     public byte[] Read(string fileName) => File.ReadAllBytes(Path.Combine(Folder, fileName));
+
+    public Stream Open(string fileName) => File.OpenRead(Path.Combine(Folder, fileName));
 }

@@ -8,4 +8,7 @@ public interface IContentSource
     bool Contains(string fileName);
 
     byte[] Read(string fileName);
+
+    /// <summary>A file to read a part at a time, for one too big to hold whole.</summary>
+    Stream Open(string fileName) => new MemoryStream(Read(fileName), writable: false);
 }

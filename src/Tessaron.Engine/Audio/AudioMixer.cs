@@ -46,8 +46,10 @@ public sealed class AudioMixer
         {
             for (var i = voices.Count - 1; i >= 0; i--)
             {
-                if (!voices[i].AddTo(block))
-                    voices.RemoveAt(i);
+                if (voices[i].AddTo(block))
+                    continue;
+                voices[i].Release();
+                voices.RemoveAt(i);
             }
         }
         limiter.Process(block);

@@ -67,7 +67,7 @@ public sealed class AudioSource : Component
         mark = Time.Real + delay;
         if (AudioMixer.Current is { } mixer)
             mixer.Add(
-                voice = new Voice(Clip.Samples, channel)
+                voice = new Voice(Clip.OpenFeed(), channel)
                 {
                     Loops = Loop,
                     Delay = (int)(MathF.Max(delay, 0) * AudioMixer.SampleRate),
@@ -82,7 +82,11 @@ public sealed class AudioSource : Component
         {
             var spread = clip.Length < LongestVariedClip ? PitchSpread : 0;
             mixer.Add(
-                new Voice(clip.Samples, channel) { Volume = volume, Speed = 1 + Dice.Cosmetics.Range(-spread, spread) }
+                new Voice(clip.OpenFeed(), channel)
+                {
+                    Volume = volume,
+                    Speed = 1 + Dice.Cosmetics.Range(-spread, spread),
+                }
             );
         }
         Started?.Invoke(clip);

@@ -1,15 +1,23 @@
 namespace Tessaron.Engine.Audio;
 
 /// <summary>One clip being played: the game sets the controls, and the mixer's thread follows them.</summary>
-/// <param name="samples">Left and right in turn.</param>
-public sealed class Voice(short[] samples, AudioChannel channel)
+public sealed class Voice
 {
     // A jump in level is heard as a click, so every change takes this long.
     private const float GainStep = 1f / (0.03f * AudioMixer.SampleRate);
 
-    private readonly int frameCount = samples.Length / 2;
+    private readonly SampleFeed feed;
+    private readonly AudioChannel channel;
+    private readonly int frameCount;
     private double position;
     private float gain = float.NaN;
+
+    /// <param name="samples">Left and right in turn.</param>
+    public Voice(short[] samples, AudioChannel channel)
+        : this(new HeldFeed(samples), channel) { }
+
+    internal Voice(SampleFeed feed, AudioChannel channel) =>
+        (this.feed, this.channel, frameCount) = (feed, channel, feed.FrameCount);
 
     public float Volume { get; init; } = 1;
 
@@ -54,5 +62,8 @@ public sealed class Voice(short[] samples, AudioChannel channel)
         return true;
     }
 
-    private Vector2 Frame(int index) => new(samples[index * 2], samples[index * 2 + 1]);
+    /// <summary>Lets go of what the voice reads from, once the mixer has dropped it.</summary>
+    internal void Release() => feed.Close();
+
+    private Vector2 Frame(int index) => feed.Frame(index);
 }

@@ -5,8 +5,8 @@ namespace Tessaron.Engine.Audio;
 /// <summary>The WAV files that the content build writes: 16-bit stereo at the mixer's rate, and nothing else.</summary>
 public static class WaveFile
 {
-    private const int HeaderSize = 44;
-    private const short FrameSize = 2 * sizeof(short);
+    internal const int HeaderSize = 44;
+    internal const short FrameSize = 2 * sizeof(short);
 
     public static byte[] Encode(ReadOnlySpan<Vector2> frames)
     {
@@ -25,6 +25,20 @@ public static class WaveFile
         file.StartsWith(Header((file.Length - HeaderSize) / FrameSize))
             ? MemoryMarshal.Cast<byte, short>(file[HeaderSize..]).ToArray()
             : throw new InvalidDataException("Not a whole WAV file of 16-bit stereo at 44,100 Hz.");
+
+    /// <summary>How many frames an open file holds, read from its header alone.</summary>
+    /// <exception cref="InvalidDataException">The file is of another kind, or cut short.</exception>
+    public static int FramesIn(Stream file)
+    {
+        var frames = (int)((file.Length - HeaderSize) / FrameSize);
+        Span<byte> header = stackalloc byte[HeaderSize];
+        file.Position = 0;
+        return
+            file.ReadAtLeast(header, HeaderSize, throwOnEndOfStream: false) == HeaderSize
+            && header.SequenceEqual(Header(frames))
+            ? frames
+            : throw new InvalidDataException("Not a whole WAV file of 16-bit stereo at 44,100 Hz.");
+    }
 
     private static byte[] Header(int frameCount)
     {

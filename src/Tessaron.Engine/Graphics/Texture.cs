@@ -25,7 +25,7 @@ public sealed class Texture : IAsset<Texture>
     public string Name { get; }
     public int Width { get; }
     public int Height { get; }
-    public byte[] Pixels { get; } = [];
+    public byte[] Pixels { get; private set; } = [];
     public string? Svg { get; }
 
     /// <summary>Whether the image tiles, rather than stretching its edge, outside 0 to 1.</summary>
@@ -33,6 +33,19 @@ public sealed class Texture : IAsset<Texture>
 
     /// <summary>Whether smaller copies are kept, for an image that is drawn well below its size.</summary>
     public bool HasMipmaps { get; init; }
+
+    /// <summary>
+    /// Whether the graphics card alone needs the pixels, so that they can go once they are there. Such a texture is
+    /// for one renderer only.
+    /// </summary>
+    public bool IsUploadedOnly { get; init; }
+
+    /// <summary>Lets the pixels of a texture that <see cref="IsUploadedOnly"/> go, once they have been uploaded.</summary>
+    public void ReleasePixels()
+    {
+        if (IsUploadedOnly)
+            Pixels = [];
+    }
 
     /// <summary>Reads a drawing, whose width and height give the size in pixels.</summary>
     public static Texture Load(AssetFile file)

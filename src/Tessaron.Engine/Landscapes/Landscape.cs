@@ -87,6 +87,9 @@ public sealed class Landscape : Component
         StaticScenery.MarkChanged();
     }
 
+    // What is left of a scene may linger for a while, and the scenery is the most of a level's memory.
+    protected override void OnDestroy() => Scenery = null;
+
     private void Attach(Template template, Placement prop)
     {
         var side = Vector3.TransformNormal(Vector3.UnitX, prop.Pose);

@@ -27,6 +27,7 @@ public sealed class CampaignBenchmark : IBenchmark
             new("Full collections in the whole level", run["collections"], "times", 0),
             new("A bare window's memory", bare, "MiB"),
             new("Memory in battle", battle, "MiB", Math.Round(bare + MostMiBOverBare)),
+            new("Of it, held for the managed heap", run["managed"], "MiB"),
             new("The same after all the levels", after, "MiB", Math.Round(battle * MostGrowth)),
         ];
     }

@@ -25,6 +25,7 @@ public sealed partial class LaunchedTool
 
         var first = RegionManager.GetSceneName(RegionTypes.Forest, 1);
         Write("battle", Battle(game, first, BattleFrames));
+        Write("managed", GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024));
         foreach (var scene in RegionManager.GetAllSceneNames())
         {
             Skirmish.Load(scene, () => game.Frame());

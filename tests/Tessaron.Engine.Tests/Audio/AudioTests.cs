@@ -77,12 +77,31 @@ public sealed class AudioTests : IDisposable
         run.Errors.Clear();
     }
 
-    private AudioClip Clip(Func<float, float> level)
+    [Fact]
+    public void ALongTuneThatIsReadAsItPlaysGivesEveryFrameInTurnAndLoops()
     {
-        var second = Enumerable
-            .Range(0, AudioMixer.SampleRate)
-            .Select(i => new Vector2(level((float)i / AudioMixer.SampleRate)));
-        run.Files.Add("Clip.wav", WaveFile.Encode([.. second]));
+        // A saw that climbs over 1,000 frames: thirteen seconds of it are read from the file a window at a time.
+        const int Frames = 13 * AudioMixer.SampleRate;
+        static float Saw(int frame) => frame % 1000 / 2000f;
+        (source.Clip, source.Loop) = (Clip(Frames, Saw), true);
+        source.Play();
+
+        // The limiter gives each block one block late.
+        var heard = Listen(14)[AudioMixer.BlockLength..];
+        Assert.Equal(13, source.Clip.Length, 0.001f);
+        for (var i = 0; i < heard.Count; i++)
+        {
+            if (MathF.Abs(heard[i] - Saw(i % Frames)) > 0.001f)
+                Assert.Fail($"Frame {i} is {heard[i]}, not {Saw(i % Frames)}.");
+        }
+    }
+
+    private AudioClip Clip(Func<float, float> level) =>
+        Clip(AudioMixer.SampleRate, i => level((float)i / AudioMixer.SampleRate));
+
+    private AudioClip Clip(int frames, Func<int, float> level)
+    {
+        run.Files.Add("Clip.wav", WaveFile.Encode([.. Enumerable.Range(0, frames).Select(i => new Vector2(level(i)))]));
         return Resources.Find<AudioClip>("Clip")!;
     }
 

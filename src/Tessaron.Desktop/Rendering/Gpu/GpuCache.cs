@@ -75,11 +75,17 @@ public sealed class GpuCache(GL gl) : IDisposable
         copies.Clear();
     }
 
-    private Copy Upload(Texture texture, byte[] pixels) =>
-        Remember(
+    private Copy Upload(Texture texture, byte[] pixels)
+    {
+        if (texture.IsUploadedOnly && pixels.Length == 0)
+            throw new InvalidOperationException($"The pixels of {texture.Name} are gone: it was uploaded before.");
+        var copy = Remember(
             texture,
             new GpuTexture(gl, texture.Width, texture.Height, pixels, texture.Repeats, texture.HasMipmaps)
         );
+        texture.ReleasePixels();
+        return copy;
+    }
 
     private GeometryBuffer<Vertex> NewMeshBuffer() =>
         new(

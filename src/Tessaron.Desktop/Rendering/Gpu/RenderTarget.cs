@@ -26,6 +26,20 @@ public sealed class RenderTarget(GL gl) : IDisposable
         return Surface;
     }
 
+    /// <summary>Gives the memory of the picture back, keeping the target for a later <see cref="Resize"/>.</summary>
+    public void Release()
+    {
+        if (Surface.Width == 0)
+            return;
+        Surface = new Surface(framebuffer, 0, 0);
+        samples = 0;
+        foreach (var buffer in (ReadOnlySpan<uint>)[color, depth])
+        {
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Rgba8, 0, 0);
+        }
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);

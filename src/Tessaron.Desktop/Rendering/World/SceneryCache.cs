@@ -72,8 +72,12 @@ internal sealed class SceneryCache(GL gl, Action drawScenery, ModelPass models) 
         sceneryLayer.Surface.CopyTo(gl, canvas, withDepth: true);
         models.DrawSettled(frame);
         gl.SetOpaque();
-        if (canvas != flat)
-            canvas.CopyTo(gl, flat, withDepth: true);
+        if (canvas == flat)
+            return;
+        canvas.CopyTo(gl, flat, withDepth: true);
+
+        // Multisampled, the canvas is as big as the kept scenery, and only needed again when a building settles.
+        buildingLayer.Release();
     }
 
     private readonly record struct Conditions(

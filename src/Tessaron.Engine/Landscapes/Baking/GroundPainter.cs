@@ -44,7 +44,8 @@ public sealed partial class GroundPainter
     {
         var painter = new GroundPainter(terrain, region, baked);
         painter.AddDetails();
-        return painter.canvas.ToTexture("Ground");
+        // Each level's ground is as big as the screen, and once on the graphics card nothing reads it here.
+        return painter.canvas.ToTexture("Ground", isUploadedOnly: true);
     }
 
     private Vector4 TexelAt(Vector2 place)

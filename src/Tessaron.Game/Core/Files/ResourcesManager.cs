@@ -1,3 +1,6 @@
+using System.Runtime;
+using Tessaron.Engine.Graphics;
+
 namespace Tessaron.Game.Core.Files;
 
 /// <summary>Finds the game's templates, pictures and texts by folder and name. What is missing is null.</summary>
@@ -58,5 +61,18 @@ public static partial class ResourcesManager
         UiTemplates.Clear();
         BundleManager.UnloadAssets(false);
         Resources.ReleaseUnused();
+    }
+
+    /// <summary>
+    /// Gives back the memory of the scene that was left and the scraps of building the new one, while the loading
+    /// screen still hides the pause. Otherwise they would wait for a full collection in the middle of a battle.
+    /// </summary>
+    public static void ReleaseLeftovers()
+    {
+        // A run with no window builds no scenery, and has next to nothing to give back.
+        if (!Screen.IsDrawn)
+            return;
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 }

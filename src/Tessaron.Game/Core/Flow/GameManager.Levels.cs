@@ -147,6 +147,7 @@ public sealed partial class GameManager
         BundleManager.UnloadLevelBundle(LastLoadedLevelInfo, false);
         UIManager.CacheLevelPanels();
         UIManager.ShowLevelPanels();
+        ResourcesManager.ReleaseLeftovers();
     }
 
     private void OnStartLoadedLevel()
