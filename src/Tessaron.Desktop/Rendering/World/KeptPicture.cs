@@ -20,11 +20,23 @@ internal sealed unsafe class KeptPicture(GL gl) : IDisposable
 
         Surface = new Surface(framebuffer, width, height);
         Allocate(color, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte, GLEnum.Linear);
-        Allocate(depth, InternalFormat.Depth24Stencil8, PixelFormat.DepthStencil, PixelType.UnsignedInt248, GLEnum.Nearest);
+        Allocate(
+            depth,
+            InternalFormat.Depth24Stencil8,
+            PixelFormat.DepthStencil,
+            PixelType.UnsignedInt248,
+            GLEnum.Nearest
+        );
         Surface.Bind(gl);
         const FramebufferTarget target = FramebufferTarget.Framebuffer;
         gl.FramebufferTexture2D(target, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, color, 0);
-        gl.FramebufferTexture2D(target, FramebufferAttachment.DepthStencilAttachment, TextureTarget.Texture2D, depth, 0);
+        gl.FramebufferTexture2D(
+            target,
+            FramebufferAttachment.DepthStencilAttachment,
+            TextureTarget.Texture2D,
+            depth,
+            0
+        );
         return Surface;
     }
 

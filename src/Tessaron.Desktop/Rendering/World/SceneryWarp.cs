@@ -53,16 +53,27 @@ internal sealed partial class SceneryWarp(GL gl) : IDisposable
     {
         if (corners.Length == 0)
             return false;
-        var edges = new Vector4(float.NegativeInfinity, float.PositiveInfinity, float.NegativeInfinity, float.PositiveInfinity);
+        var edges = new Vector4(
+            float.NegativeInfinity,
+            float.PositiveInfinity,
+            float.NegativeInfinity,
+            float.PositiveInfinity
+        );
         for (var j = 0; j < rows; j++)
         {
-            if (!Project(j * columns, viewProjection, out var left) || !Project(j * columns + columns - 1, viewProjection, out var right))
+            if (
+                !Project(j * columns, viewProjection, out var left)
+                || !Project(j * columns + columns - 1, viewProjection, out var right)
+            )
                 return false;
             (edges.X, edges.Y) = (Math.Max(edges.X, left.X), Math.Min(edges.Y, right.X));
         }
         for (var i = 0; i < columns; i++)
         {
-            if (!Project(i, viewProjection, out var bottom) || !Project((rows - 1) * columns + i, viewProjection, out var top))
+            if (
+                !Project(i, viewProjection, out var bottom)
+                || !Project((rows - 1) * columns + i, viewProjection, out var top)
+            )
                 return false;
             (edges.Z, edges.W) = (Math.Max(edges.Z, bottom.Y), Math.Min(edges.W, top.Y));
         }
