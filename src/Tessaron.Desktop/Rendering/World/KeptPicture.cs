@@ -49,11 +49,13 @@ internal sealed unsafe class KeptPicture(GL gl) : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, color);
     }
 
-    /// <summary>Reads the depth, 0 to 1, of the pixels of one row.</summary>
-    public void ReadDepthRow(int row, Span<float> depths)
+    /// <summary>Reads the depth, 0 to 1, of the pixels of some whole rows, the lowest first.</summary>
+    public void ReadDepthRows(int first, int count, Span<float> depths)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.ReadPixels(0, row, (uint)depths.Length, 1, PixelFormat.DepthComponent, PixelType.Float, depths);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
+        var (width, height) = ((uint)Surface.Width, (uint)count);
+        gl.ReadPixels(0, first, width, height, PixelFormat.DepthComponent, PixelType.Float, depths);
     }
 
     /// <summary>Copies the middle of the picture, pixel for pixel, over another surface, and leaves that one bound.</summary>

@@ -12,6 +12,11 @@ internal sealed partial class SceneryWarp(GL gl) : IDisposable
 {
     private const int CellPixels = 16;
 
+    // A corner moves with the nearest thing within this many pixels of it. Where a cell spans a near edge and what
+    // lies far behind it, the near thing then keeps its outline, and only the far one is a little off round it.
+    private const int Reach = CellPixels / 2;
+    private const int Stride = 2;
+
     // Magnified further, the picture would show its pixels.
     private const float MostStretch = 1.2f;
 
@@ -29,18 +34,20 @@ internal sealed partial class SceneryWarp(GL gl) : IDisposable
     public void Capture(KeptPicture picture, in Matrix4x4 viewProjection, Vector2 lens)
     {
         var (_, width, height) = picture.Surface;
-        if (depths.Length != width || rows != CornersAlong(height))
+        if (width * (CellPixels + 1) != depths.Length || rows != CornersAlong(height))
             Layout(width, height);
         Matrix4x4.Invert(viewProjection, out var unproject);
         for (var j = 0; j < rows; j++)
         {
             var y = Math.Min(j * CellPixels, height - 1);
-            picture.ReadDepthRow(y, depths);
+            var (low, high) = (Math.Max(y - Reach, 0), Math.Min(y + Reach, height - 1));
+            picture.ReadDepthRows(low, high - low + 1, depths.AsSpan(0, (high - low + 1) * width));
             for (var i = 0; i < columns; i++)
             {
                 var x = Math.Min(i * CellPixels, width - 1);
                 var uv = new Vector2((x + .5f) / width, (y + .5f) / height);
-                var world = Vector4.Transform(new Vector4(uv * 2 - Vector2.One, depths[x] * 2 - 1, 1), unproject);
+                var depth = Nearest(x, width, high - low + 1);
+                var world = Vector4.Transform(new Vector4(uv * 2 - Vector2.One, depth * 2 - 1, 1), unproject);
                 corners[j * columns + i] = new Corner(world.AsVector3() / world.W, uv);
             }
         }
@@ -112,7 +119,7 @@ internal sealed partial class SceneryWarp(GL gl) : IDisposable
 
     private void Layout(int width, int height)
     {
-        (columns, rows, depths) = (CornersAlong(width), CornersAlong(height), new float[width]);
+        (columns, rows, depths) = (CornersAlong(width), CornersAlong(height), new float[width * (CellPixels + 1)]);
         corners = new Corner[columns * rows];
         triangles = new int[(columns - 1) * (rows - 1) * 6];
         var next = 0;
@@ -123,6 +130,17 @@ internal sealed partial class SceneryWarp(GL gl) : IDisposable
             foreach (var step in (ReadOnlySpan<int>)[0, columns, 1, 1, columns, columns + 1])
                 triangles[next++] = corner + step;
         }
+    }
+
+    /// <summary>The nearest depth round a column of the rows that were read.</summary>
+    private float Nearest(int x, int width, int rowCount)
+    {
+        var (left, right) = (Math.Max(x - Reach, 0), Math.Min(x + Reach, width - 1));
+        var nearest = 1f;
+        for (var row = 0; row < rowCount; row += Stride)
+        for (var column = left; column <= right; column += Stride)
+            nearest = Math.Min(nearest, depths[row * width + column]);
+        return nearest;
     }
 
     private bool Project(int corner, in Matrix4x4 viewProjection, out Vector2 onScreen)
