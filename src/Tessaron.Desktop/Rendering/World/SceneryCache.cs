@@ -64,7 +64,10 @@ internal sealed partial class SceneryCache(GL gl, Action drawScenery, ModelPass 
                 isOutrun = false;
                 if (keptBuildings != models.SettledVersion)
                     KeepBuildings(frame, samples);
-                surface.Clear(gl, background);
+                // The shifted picture covers every pixel, so only depth and stencil need emptying.
+                surface.Bind(gl);
+                gl.DepthMask(true);
+                gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
                 warp.Draw(frame, kept);
                 return;
             }

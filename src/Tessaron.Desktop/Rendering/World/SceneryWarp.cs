@@ -99,9 +99,10 @@ internal sealed partial class SceneryWarp(GL gl) : IDisposable
         var viewProjection = frame.Viewpoint.ViewProjection;
         Matrix4x4.Invert(keptViewProjection, out var unproject);
         program.Set("viewProjection", viewProjection);
-        program.Set("toNow", unproject * viewProjection);
+        var toNow = unproject * viewProjection;
+        program.Set("toNow", toNow);
+        program.Set("depthSlope", new Vector2(toNow.M33, toNow.M34));
         program.Set("keptLens", keptLens);
-        program.Set("screenSize", new Vector2(frame.Width, frame.Height));
         program.Set("vignette", frame.Lighting.Vignette);
         program.Set("picture", 0);
         program.Set("depths", 1);
