@@ -36,7 +36,12 @@ internal sealed partial class SceneryCache
         (frame.Viewpoint, frame.Lens) = (view, lens);
         gl.SetOpaque();
         if (canvas != flat)
+        {
             canvas.CopyTo(gl, flat, withDepth: true);
+
+            // The multisampled canvas is only needed for a moment, and it is the biggest of the layers.
+            buildingLayer.Resize(0, 0, samples);
+        }
         warp.Capture(kept, keptLensView.ViewProjection, keptLens);
     }
 
