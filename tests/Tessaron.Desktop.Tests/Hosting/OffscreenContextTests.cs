@@ -4,6 +4,7 @@ using Tessaron.Desktop.Hosting;
 
 namespace Tessaron.Desktop.Tests.Hosting;
 
+[Collection(nameof(OffscreenContext))]
 public sealed class OffscreenContextTests
 {
     [Theory]

@@ -10,6 +10,8 @@ using Tessaron.Game;
 namespace Tessaron.Desktop.Tests.Rendering;
 
 /// <summary>The kept scenery, shifted into place while the camera moves, beside the same view drawn anew.</summary>
+// An offscreen context made in a fresh copy of the assemblies does not wait for one made outside it.
+[Collection(nameof(OffscreenContext))]
 public sealed class KeptSceneryTests
 {
     private const int Width = 640;
