@@ -17,6 +17,9 @@ public sealed class Frame(GL gl, GpuCache cache)
     public int Height { get; internal set; }
 
     public Viewpoint Viewpoint { get; internal set; }
+
+    /// <summary>How much wider and taller than the screen the picture is, so that the vignette stays the screen's.</summary>
+    public Vector2 Lens { get; internal set; } = Vector2.One;
     public Lighting Lighting { get; internal set; } = null!;
 
     /// <summary>Game time in seconds, for what flows and sways.</summary>
@@ -36,5 +39,6 @@ public sealed class Frame(GL gl, GpuCache cache)
         program.Set("fogColor", Lighting.Fog);
         program.Set("haze", new Vector4(Lighting.Haze, Lighting.HazeStart, Lighting.HazeEnd, Lighting.Vignette));
         program.Set("time", Time);
+        program.Set("lens", Lens);
     }
 }

@@ -19,6 +19,7 @@ public static class ShaderLibrary
         uniform vec3 eye, sunDirection, sunColor, skyColor, bounceColor, warmColor, fogColor;
         uniform vec4 haze; // strength, the z where it starts, the z where it is full, vignette
         uniform float time;
+        uniform vec2 lens; // how much wider and taller than the screen the picture is
 
         // Light from the sky, the ground and warm sources. Creases turn violet-blue, never black.
         vec3 ambientLight(vec3 n, float occlusion, float warm) {
@@ -50,7 +51,7 @@ public static class ShaderLibrary
 
         // Fog and vignette at a world point and its clip position. Apply as: lit * air.a + air.rgb.
         vec4 air(vec3 p, vec4 clip) {
-            vec2 screen = clip.xy / clip.w;
+            vec2 screen = clip.xy / clip.w * lens;
             float fog = haze.x * smoothstep(haze.y, haze.z, p.z);
             float bright = 1. - haze.w * .3 * smoothstep(.35, 1.9, dot(screen, screen));
             return vec4(fogColor * fog * bright + vec3(0, .02, .07) * (1. - bright), (1. - fog) * bright);

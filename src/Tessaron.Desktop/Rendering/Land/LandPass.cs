@@ -64,7 +64,7 @@ internal sealed class LandPass(GL gl) : IRenderPass
         gl.SetOpaque();
         frame.Use(props);
         foreach (var tile in scenery.Props)
-            if (IsInView(tile, frame.Viewpoint.ViewProjection))
+            if (frame.Viewpoint.Sees(tile.Min, tile.Max))
                 frame.Cache[tile].Draw();
 
         frame.Use(ground);
@@ -77,20 +77,5 @@ internal sealed class LandPass(GL gl) : IRenderPass
     {
         props.Dispose();
         ground.Dispose();
-    }
-
-    private static bool IsInView(Mesh mesh, in Matrix4x4 viewProjection)
-    {
-        var (low, high) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var point = Vector3.Lerp(mesh.Min, mesh.Max, new Vector3(corner & 1, corner >> 1 & 1, corner >> 2));
-            var clip = Vector4.Transform(point, viewProjection);
-            if (clip.W <= 0)
-                return true;
-            var onScreen = clip.AsVector2() / clip.W;
-            (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
-        }
-        return Vector2.LessThanAll(low, Vector2.One) && Vector2.GreaterThanAll(high, -Vector2.One);
     }
 }

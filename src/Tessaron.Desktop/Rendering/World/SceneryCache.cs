@@ -5,26 +5,37 @@ using Tessaron.Engine.Graphics;
 namespace Tessaron.Desktop.Rendering.World;
 
 /// <summary>
-/// Keeps the colour and depth of what stands still while the camera rests, in two layers: the scenery, and the
-/// scenery with the settled buildings. A new tower then costs a copy and the towers, not the whole landscape.
+/// Keeps the colour and depth of what stands still, in two layers: the scenery, and the scenery with the settled
+/// buildings. A new tower then costs a copy and the towers, not the whole landscape. The layers reach past the
+/// screen on every side, so that while the camera moves the kept picture is shifted into place instead of drawn anew.
 /// </summary>
-internal sealed class SceneryCache(GL gl, Action drawScenery, ModelPass models) : IDisposable
+internal sealed partial class SceneryCache(GL gl, Action drawScenery, ModelPass models) : IDisposable
 {
-    // A drag often pauses for a frame or two, and filling the layers costs more than drawing without them.
+    // Light or scenery that change every frame are not worth keeping; nor is a camera that will not rest.
     private const int FramesBeforeKeeping = 3;
+
+    // How much of the screen's width and height the kept picture adds on each side.
+    private const float Margin = 0.15f;
 
     private readonly RenderTarget sceneryLayer = new(gl);
     private readonly RenderTarget buildingLayer = new(gl);
-    private readonly RenderTarget resolved = new(gl);
+    private readonly KeptPicture kept = new(gl);
+    private readonly SceneryWarp warp = new(gl);
     private Conditions conditions;
+    private Conditions? keptConditions;
+    private int steadyFrames;
+    private Viewpoint lastView;
     private int restingFrames;
+    private Viewpoint keptView;
+    private Viewpoint keptLensView;
+    private Vector2 keptLens;
     private int? keptBuildings;
+    private bool isOutrun;
 
     /// <summary>Fills a surface with the scenery and the settled buildings, and leaves it bound.</summary>
     public void Draw(Frame frame, Surface surface, Vector4 background, bool canKeep, int samples)
     {
         var current = new Conditions(
-            frame.Viewpoint,
             frame.Lighting,
             background,
             StaticScenery.Version,
@@ -32,56 +43,68 @@ internal sealed class SceneryCache(GL gl, Action drawScenery, ModelPass models) 
             surface.Height,
             samples
         );
-        restingFrames = canKeep && current == conditions ? Math.Min(restingFrames + 1, FramesBeforeKeeping + 1) : 0;
+        steadyFrames = canKeep && current == conditions ? Math.Min(steadyFrames + 1, FramesBeforeKeeping) : 0;
         conditions = current;
-        if (restingFrames < FramesBeforeKeeping)
+        var view = frame.Viewpoint;
+        restingFrames = view == lastView ? Math.Min(restingFrames + 1, FramesBeforeKeeping) : 0;
+        lastView = view;
+        isOutrun &= restingFrames == 0;
+        if (steadyFrames < FramesBeforeKeeping)
         {
-            surface.Clear(gl, background);
-            drawScenery();
-            models.DrawSettled(frame);
+            keptConditions = null;
+            DrawAnew(frame, surface, background);
             return;
         }
 
-        if (restingFrames == FramesBeforeKeeping)
+        var isKept = keptConditions == current;
+        if (isKept && view != keptView && restingFrames < FramesBeforeKeeping)
         {
-            sceneryLayer.Resize(surface.Width, surface.Height, samples).Clear(gl, background);
-            drawScenery();
-            keptBuildings = null;
+            if (warp.Covers(view.ViewProjection))
+            {
+                isOutrun = false;
+                if (keptBuildings != models.SettledVersion)
+                    KeepBuildings(frame, samples);
+                // The shifted picture covers every pixel, so only depth and stencil need emptying.
+                surface.Bind(gl);
+                gl.DepthMask(true);
+                gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+                warp.Draw(frame, kept);
+                return;
+            }
+
+            // A camera that outruns a picture as soon as it is kept would only pay for keeping it.
+            if (isOutrun)
+            {
+                DrawAnew(frame, surface, background);
+                return;
+            }
+            isOutrun = true;
         }
 
+        if (!isKept || view != keptView)
+            KeepScenery(frame, current, background);
         if (keptBuildings != models.SettledVersion)
             KeepBuildings(frame, samples);
         gl.SetOpaque();
-        resolved.Surface.CopyTo(gl, surface, withDepth: true);
+        kept.CopyMiddleTo(surface);
     }
 
     public void Dispose()
     {
         sceneryLayer.Dispose();
         buildingLayer.Dispose();
-        resolved.Dispose();
+        kept.Dispose();
+        warp.Dispose();
     }
 
-    private void KeepBuildings(Frame frame, int samples)
+    private void DrawAnew(Frame frame, Surface surface, Vector4 background)
     {
-        keptBuildings = models.SettledVersion;
-        var (_, width, height) = sceneryLayer.Surface;
-        var flat = resolved.Resize(width, height);
-        var canvas = samples > 0 ? buildingLayer.Resize(width, height, samples) : flat;
-        gl.SetOpaque();
-        sceneryLayer.Surface.CopyTo(gl, canvas, withDepth: true);
+        surface.Clear(gl, background);
+        drawScenery();
         models.DrawSettled(frame);
-        gl.SetOpaque();
-        if (canvas == flat)
-            return;
-        canvas.CopyTo(gl, flat, withDepth: true);
-
-        // Multisampled, the canvas is as big as the kept scenery, and only needed again when a building settles.
-        buildingLayer.Release();
     }
 
     private readonly record struct Conditions(
-        Viewpoint Viewpoint,
         Lighting Lighting,
         Vector4 Background,
         int Version,

@@ -1,0 +1,55 @@
+using Tessaron.Desktop.Rendering.Gpu;
+
+namespace Tessaron.Desktop.Rendering.World;
+
+internal sealed partial class SceneryCache
+{
+    /// <summary>Draws the scenery through a lens wider than the screen's, at the screen's pixel size.</summary>
+    private void KeepScenery(Frame frame, Conditions current, Vector4 background)
+    {
+        var width = current.Width + 2 * (int)MathF.Round(current.Width * Margin);
+        var height = current.Height + 2 * (int)MathF.Round(current.Height * Margin);
+        keptView = frame.Viewpoint;
+        keptLens = new Vector2((float)width / current.Width, (float)height / current.Height);
+        var widening = Matrix4x4.CreateScale(1 / keptLens.X, 1 / keptLens.Y, 1);
+        keptLensView = new Viewpoint(keptView.View, keptView.Projection * widening);
+        keptConditions = current;
+        keptBuildings = null;
+
+        sceneryLayer.Resize(width, height, current.Samples).Clear(gl, background);
+        var (view, lens) = UseKeptLens(frame);
+        drawScenery();
+        (frame.Viewpoint, frame.Lens) = (view, lens);
+    }
+
+    /// <summary>Puts the settled buildings on the kept scenery, and notes where the picture's pixels stand.</summary>
+    private void KeepBuildings(Frame frame, int samples)
+    {
+        keptBuildings = models.SettledVersion;
+        var (_, width, height) = sceneryLayer.Surface;
+        var flat = kept.Resize(width, height);
+        var canvas = samples > 0 ? buildingLayer.Resize(width, height, samples) : flat;
+        gl.SetOpaque();
+        sceneryLayer.Surface.CopyTo(gl, canvas, withDepth: true);
+        var (view, lens) = UseKeptLens(frame);
+        models.DrawSettled(frame);
+        (frame.Viewpoint, frame.Lens) = (view, lens);
+        gl.SetOpaque();
+        if (canvas != flat)
+        {
+            canvas.CopyTo(gl, flat, withDepth: true);
+
+            // The multisampled canvas is only needed for a moment, and it is the biggest of the layers.
+            buildingLayer.Release();
+        }
+        warp.Capture(kept, keptLensView.ViewProjection, keptLens);
+    }
+
+    /// <summary>Makes the frame draw through the kept lens, and gives back what it drew through before.</summary>
+    private (Viewpoint, Vector2) UseKeptLens(Frame frame)
+    {
+        var before = (frame.Viewpoint, frame.Lens);
+        (frame.Viewpoint, frame.Lens) = (keptLensView, keptLens);
+        return before;
+    }
+}

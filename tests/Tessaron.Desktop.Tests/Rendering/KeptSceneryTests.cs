@@ -1,0 +1,76 @@
+using System.Numerics;
+using SkiaSharp;
+using Tessaron.Desktop.Hosting;
+using Tessaron.Desktop.Rendering;
+using Tessaron.Desktop.Tests.Hosting;
+using Tessaron.Engine;
+using Tessaron.Engine.Graphics;
+using Tessaron.Engine.Scenes;
+using Tessaron.Game;
+
+namespace Tessaron.Desktop.Tests.Rendering;
+
+/// <summary>The kept scenery, shifted into place while the camera moves, beside the same view drawn anew.</summary>
+// An offscreen context made in a fresh copy of the assemblies does not wait for one made outside it.
+[Collection(OffscreenContextTests.TakingTurns)]
+public sealed class KeptSceneryTests
+{
+    private const int Width = 640;
+    private const int Height = 360;
+
+    // A channel that differs by more than this is a visible fault, not the softening of a shifted picture.
+    private const int Tolerance = 40;
+
+    [Theory]
+    [InlineData(0.6f, 0, 0)]
+    [InlineData(0, 0.4f, 0)]
+    [InlineData(0, 0, 0.8f)]
+    [InlineData(-0.4f, 0, -0.6f)]
+    public void AMovedCameraSeesTheKeptSceneryWhereDrawingItAnewWould(float right, float along, float closer)
+    {
+        var (moved, shifted, isResampled) = Fresh.Run(() =>
+        {
+            var runtime = new Runtime(TessaronGame.Options(TestRuntime.Fixtures) with { IsDrawn = true });
+            using var context = new OffscreenContext(Width, Height);
+            using var renderer = new FrameRenderer(context.Gl);
+            Scene.Load("Showcase");
+            runtime.Advance(1 / 60f);
+            for (var frame = 0; frame < 5; frame++)
+                renderer.Draw(Width, Height, context.Framebuffer);
+            using var still = context.Capture();
+
+            var camera = Camera.Main!.Transform;
+            var level = Vector3.Normalize(camera.Forward with { Y = 0 });
+            camera.Position += Vector3.UnitX * right + level * along + camera.Forward * closer;
+            renderer.Draw(Width, Height, context.Framebuffer);
+            using var kept = context.Capture();
+            StaticScenery.MarkChanged();
+            renderer.Draw(Width, Height, context.Framebuffer);
+            using var anew = context.Capture();
+            return (Faults(still, anew), Faults(kept, anew), Faults(kept, anew, 0) > 0);
+        });
+
+        Assert.True(moved > 0.1, $"the camera moved too little to tell: {moved:P1} of the pixels changed");
+        Assert.True(shifted < 0.05, $"{shifted:P1} of the shifted picture is not where it is drawn anew");
+
+        // A shifted picture is resampled, so it is never bit for bit the one drawn anew; if it were, it was redrawn.
+        Assert.True(isResampled);
+    }
+
+    /// <summary>The share of pixels where some channel differs by more than the tolerance.</summary>
+    private static double Faults(SKBitmap one, SKBitmap other, int tolerance = Tolerance)
+    {
+        var count = 0;
+        for (var y = 0; y < one.Height; y++)
+        for (var x = 0; x < one.Width; x++)
+        {
+            var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+            var most = Math.Max(
+                Math.Abs(a.Red - b.Red),
+                Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))
+            );
+            count += most > tolerance ? 1 : 0;
+        }
+        return (double)count / (one.Width * one.Height);
+    }
+}
