@@ -67,6 +67,7 @@ public sealed class SceneryFileTests
     [InlineData("model")]
     [InlineData("cut short")]
     [InlineData("garbled")]
+    [InlineData("name's length")]
     public void AStaleOrDamagedBakeIsNotRead(string change) =>
         Fresh.Run(() =>
         {
@@ -89,6 +90,11 @@ public sealed class SceneryFileTests
                 case "cut short":
                     files.Add(baked, bytes[..(bytes.Length / 2)]);
                     break;
+                case "name's length":
+                    var badLength = bytes.ToArray();
+                    badLength.AsSpan(NameOffset(bytes), 5).Fill(0xff);
+                    files.Add(baked, badLength);
+                    break;
                 default:
                     var garbled = bytes.ToArray();
                     garbled.AsSpan(garbled.Length / 2, 64).Fill(0x5a);
@@ -100,6 +106,14 @@ public sealed class SceneryFileTests
             // The check names a stale bake; a damaged one it leaves to the game, which builds the scenery again.
             Assert.Equal(change is not ("plan" or "model"), SceneryFile.IsBakedFor(plan.File!));
         });
+
+    // Where the header's picture name lies, just after the format and the stamp.
+    private static int NameOffset(byte[] bytes)
+    {
+        using var header = new BinaryReader(new MemoryStream(bytes));
+        (_, _) = (header.ReadInt32(), header.ReadString());
+        return (int)header.BaseStream.Position;
+    }
 
     private static (MemorySource Files, GroundPlan Plan, Region Region) Open()
     {

@@ -46,7 +46,7 @@ public static class SceneryFile
                 return null;
             var (name, width, height) = (header.ReadString(), header.ReadInt32(), header.ReadInt32());
             var (repeats, mipmaps) = (header.ReadBoolean(), header.ReadBoolean());
-            var props = new Mesh[header.ReadInt32()];
+            var props = new Mesh[Count(header, sizeof(int), bytes.Length - (int)header.BaseStream.Position)];
             var sections = new (int Start, int Length)[FixedSections + props.Length + PaintBands];
             var at = (int)header.BaseStream.Position + sections.Length * sizeof(int);
             for (var i = 0; i < sections.Length; i++)
@@ -94,6 +94,7 @@ public static class SceneryFile
                         or InvalidDataException
                         or ArgumentException
                         or AggregateException
+                        or FormatException
                         or OverflowException
             )
         {
@@ -112,7 +113,7 @@ public static class SceneryFile
             using var header = new BinaryReader(new MemoryStream(baked.ReadBytes()));
             return header.ReadInt32() == Format && header.ReadString() == SceneryStamp.Of(plan);
         }
-        catch (IOException)
+        catch (Exception exception) when (exception is IOException or FormatException)
         {
             return false;
         }
@@ -267,10 +268,11 @@ public static class SceneryFile
         return items;
     }
 
-    private static int Count(BinaryReader reader, int size)
+    // A count is checked against the bytes that could hold its items, so that a damaged one never asks for a huge array.
+    private static int Count(BinaryReader reader, int size, int most = int.MaxValue)
     {
         var count = reader.ReadInt32();
-        return count >= 0 && count <= Array.MaxLength / size
+        return count >= 0 && count <= Math.Min(most, Array.MaxLength) / size
             ? count
             : throw new InvalidDataException("A list has an impossible length.");
     }
