@@ -9,8 +9,9 @@ internal sealed class ShownModel
     // Long enough that a tower which rocks with every shot never settles, and so never refills the kept picture.
     private const int FramesToSettle = 150;
 
-    // Below so many rows of the screen a moving part is drawn from the model's coarser shell; it must grow past the
-    // second to get its finer body back, so that a model at the limit does not flicker between the two.
+    // Below this share of the screen's height (a goblin at play distance stands at 0.07) a moving part is drawn from
+    // the model's coarser shell; it must grow past the second share to get its finer body back, so that a model at the
+    // limit does not flicker between the two.
     private const float SmallRows = 0.11f;
     private const float GrownRows = 0.13f;
 
