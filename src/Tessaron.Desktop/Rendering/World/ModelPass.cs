@@ -48,6 +48,8 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
         foreach (var renderer in inView)
         {
             var (source, region) = (renderer.Model!, frame.Lighting.Palette);
+            var model = known.GetOrAdd(renderer, static _ => new ShownModel());
+            model.Measure(renderer, source, frame.Viewpoint);
             var detail = isCrowded && source.Stance.HasOutline ? Detail.Crowd : renderer.Detail;
             var mesh = waitsForMeshes
                 ? source.GetMesh(detail, region, repaint: renderer.Repaint)
@@ -55,8 +57,14 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
             if (mesh is null)
                 continue;
 
-            var model = known.GetOrAdd(renderer, static _ => new ShownModel());
-            model.Update(renderer, mesh, frame.Viewpoint.Away);
+            // A small model moves on the shell: a figure wholly, a tower in its crew and flags. A tower's stonework
+            // keeps its detail, as it is kept with the scenery and costs nothing once it stands still.
+            var shell =
+                model.IsSmall && detail == Detail.Battle
+                    ? ShellOf(source, region, renderer.Repaint, waitsForMeshes)
+                    : null;
+            model.Update(renderer, source.Stance.HasOutline ? shell ?? mesh : mesh, frame.Viewpoint.Away);
+            model.MoveFrom(shell);
             model.Outline =
                 detail == Detail.Crowd ? mesh : OutlineOf(source, region, renderer.Repaint, waitsForMeshes) ?? mesh;
             if (model.Posed.Tint.W > 0)
@@ -80,8 +88,16 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
         shaders.BeginSurfaces(frame);
         foreach (var model in shown)
         {
-            if (!model.IsFading)
+            if (model.IsFading)
+                continue;
+            if (model.Moving.Mesh == model.Mesh)
+            {
                 shaders.Draw(frame, model.Posed, model.Mesh, model.SettledIndices, model.Mesh.Triangles.Length);
+                continue;
+            }
+            if (model.SettledIndices < model.RootIndices)
+                shaders.Draw(frame, model.Posed, model.Mesh, 0, model.RootIndices);
+            shaders.Draw(frame, model.Posed, model.Moving.Mesh, model.Moving.First, model.Moving.Mesh.Triangles.Length);
         }
 
         shaders.BeginOutlines(frame, OutlinePixelsPerRow * frame.Height);
@@ -114,14 +130,14 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
     /// The shell of an outlined model, which needs a fifth fewer triangles than its body: the line is a pixel wide, so
     /// its coarser curves do not show. Until it is built, the body serves.
     /// </summary>
-    private static Mesh? OutlineOf(Model source, Palette? region, Palette? repaint, bool waitsForMeshes)
-    {
-        if (!source.Stance.HasOutline)
-            return null;
-        return waitsForMeshes
+    private static Mesh? OutlineOf(Model source, Palette? region, Palette? repaint, bool waitsForMeshes) =>
+        source.Stance.HasOutline ? ShellOf(source, region, repaint, waitsForMeshes) : null;
+
+    /// <summary>The coarser mesh that keeps every piece; until it is built, none.</summary>
+    private static Mesh? ShellOf(Model source, Palette? region, Palette? repaint, bool waitsForMeshes) =>
+        waitsForMeshes
             ? source.GetMesh(Detail.Outline, region, repaint: repaint)
             : source.RequestMesh(Detail.Outline, region, repaint);
-    }
 
     private bool HasOutline(ShownModel model) => !hidesOutlines && model.Posed.Model.Stance.HasOutline;
 

@@ -9,6 +9,15 @@ internal sealed class ShownModel
     // Long enough that a tower which rocks with every shot never settles, and so never refills the kept picture.
     private const int FramesToSettle = 150;
 
+    // Below this share of the screen's height (a goblin at play distance stands at 0.07) a moving part is drawn from
+    // the model's coarser shell; it must grow past the second share to get its finer body back, so that a model at the
+    // limit does not flicker between the two.
+    private const float SmallRows = 0.11f;
+    private const float GrownRows = 0.13f;
+
+    // A tower's crew and flags, which are all of it that moves, stand this share of its height or less.
+    private const float MovingShare = 0.4f;
+
     private (Matrix4x4 Root, Vector4 Tint, Vector4 Wash, float Intensity, Mesh Mesh) look;
     private int stillFrames;
 
@@ -27,6 +36,37 @@ internal sealed class ShownModel
 
     public bool IsFading => Posed.Tint.W < 1;
 
+    /// <summary>Whether its moving parts show so small on screen that their finer shapes would not be seen.</summary>
+    public bool IsSmall { get; private set; }
+
+    /// <summary>The mesh that its parts other than the root are drawn from, and the index where they begin in it.</summary>
+    public (Mesh Mesh, int First) Moving { get; private set; }
+
+    /// <summary>How many of the mesh's first indices belong to its root part.</summary>
+    public int RootIndices { get; private set; }
+
+    /// <summary>Notes how tall its moving parts show, from the model's height over its depth in the view.</summary>
+    public void Measure(ModelRenderer renderer, Model model, in Viewpoint viewpoint)
+    {
+        var placement = renderer.Transform.Matrix;
+        var depth = Vector3.Dot(Vector3.Transform(model.Bounds.Center, placement) - viewpoint.Eye, viewpoint.Forward);
+        var height =
+            model.Bounds.Size.Y * placement.Y.AsVector3().Length() * (model.Stance.HasOutline ? 1 : MovingShare);
+
+        // The lens's vertical scale over the depth spans the screen's height twice.
+        var rows = height * viewpoint.Projection.M22 / MathF.Max(depth, 1e-3f) / 2;
+        IsSmall = rows < (IsSmall ? GrownRows : SmallRows);
+    }
+
+    /// <summary>Draws the parts other than the root from another mesh of the same model, or from its own with none.</summary>
+    public void MoveFrom(Mesh? moving)
+    {
+        if (moving is null || moving == Mesh)
+            Moving = (Mesh, RootIndices);
+        else if (moving != Moving.Mesh)
+            Moving = (moving, CountRootIndices(moving));
+    }
+
     public void Update(ModelRenderer renderer, Mesh mesh, Vector3 away)
     {
         renderer.Evaluate(Posed, away);
@@ -34,9 +74,11 @@ internal sealed class ShownModel
         var canSettle = Posed.Model.Stance is { Shadow: not ShadowKind.Blob, HasOutline: false } && !IsFading;
         var wasSettled = IsSettled;
         stillFrames = canSettle && current == look ? Math.Min(stillFrames + 1, FramesToSettle) : 0;
+        if (mesh != look.Mesh)
+            RootIndices = CountRootIndices(mesh);
         look = current;
         if (IsSettled != wasSettled)
-            SettledIndices = IsSettled ? CountRootIndices(mesh) : 0;
+            SettledIndices = IsSettled ? RootIndices : 0;
     }
 
     private static int CountRootIndices(Mesh mesh)
