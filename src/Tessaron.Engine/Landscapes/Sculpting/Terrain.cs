@@ -13,7 +13,7 @@ public sealed partial class Terrain
     public const float RoadRadius = 0.5f;
 
     /// <summary>How far the land goes on past the plan, for depths seen at a slant and for a shaking camera.</summary>
-    public const float Margin = 2;
+    public const float Margin = 3;
 
     /// <summary>How far it goes on past the plan's left and right edges, where a wide window looks to see all the plan's depth.</summary>
     public const float SideMargin = 7.5f;
