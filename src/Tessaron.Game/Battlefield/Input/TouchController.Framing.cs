@@ -53,8 +53,8 @@ public sealed partial class TouchController
             return;
         cameraViewArea = best.Area;
         FitAt(best.Tilt);
-        var growths = (int)(groundMargin / GrowthStep) + 1;
-        if (HidesLandmark() && FitGrown(level, growths, Math.Max(sideMargin, groundMargin), ref best))
+        var pastGroundMargin = (int)(groundMargin / GrowthStep) + 1;
+        if (HidesLandmark() && FitGrown(level, pastGroundMargin, Math.Max(sideMargin, groundMargin), ref best))
             return;
         cameraViewArea = best.Area;
         FitAt(best.Tilt);
