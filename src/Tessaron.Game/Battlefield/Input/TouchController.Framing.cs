@@ -28,6 +28,12 @@ public sealed partial class TouchController
     /// </summary>
     public float sideMargin;
 
+    /// <summary>
+    /// How wide, for its height, a window must be before its view may take in that wider strip. A narrower one keeps
+    /// to the ground margin, which shows it the level's depth; at most a spawn's banners come near a bar there.
+    /// </summary>
+    public float sideMarginAspect = 2;
+
     /// <summary>How far from the screen's edges and bars a landmark must stay, in shares of the screen's height.</summary>
     public float landmarkClearance = 0.03f;
 
@@ -54,7 +60,11 @@ public sealed partial class TouchController
         cameraViewArea = best.Area;
         FitAt(best.Tilt);
         var pastGroundMargin = (int)(groundMargin / GrowthStep) + 1;
-        if (HidesLandmark() && FitGrown(level, pastGroundMargin, Math.Max(sideMargin, groundMargin), ref best))
+        if (
+            Screen.Aspect >= sideMarginAspect
+            && HidesLandmark()
+            && FitGrown(level, pastGroundMargin, Math.Max(sideMargin, groundMargin), ref best)
+        )
             return;
         cameraViewArea = best.Area;
         FitAt(best.Tilt);
