@@ -1,4 +1,6 @@
 using Tessaron.Engine.Landscapes;
+using Tessaron.Engine.Landscapes.Baking;
+using Tessaron.Engine.Landscapes.Regions;
 using Tessaron.Engine.Widgets;
 using Tessaron.Game.Battlefield.Input;
 using Tessaron.Game.Battlefield.WaypointScripts.Events;
@@ -11,12 +13,6 @@ namespace Tessaron.Game.Tests.Battlefield;
 public sealed class FramingTests
 {
     private static readonly (int Width, int Height)[] Windows = [(1024, 768), (1280, 720), (2560, 1080)];
-
-    /// <summary>
-    /// Past this shape some levels are deeper than any view between the top and the bottom bars takes in, at any
-    /// tilt; there what matters must still be on the screen, where a drag brings it out from under a bar.
-    /// </summary>
-    private const float WidestClearShape = 16 / 9f + 0.01f;
 
     private const string Banners = "spawn's banners";
 
@@ -40,8 +36,7 @@ public sealed class FramingTests
                     foreach (var (what, point) in Landmarks())
                     {
                         var seen = Camera.Main!.WorldToScreenPoint(point).AsVector2();
-                        var under =
-                            Screen.Aspect > WidestClearShape ? null : bars.Find(bar => bar.Area.Contains(seen)).Name;
+                        var under = bars.Find(bar => bar.Area.Contains(seen)).Name;
                         var onScreen = new Area(Vector2.Zero, Screen.Size).Contains(seen);
                         // The screen's edge may cut a spawn's gate, as it cuts the way that comes in there.
                         if (what == Banners ? under is not null && onScreen : under is not null || !onScreen)
@@ -64,24 +59,48 @@ public sealed class FramingTests
         Assert.Equal(expected, least, 3);
     }
 
-    [Fact]
-    public void A_view_that_takes_in_land_past_the_level_keeps_to_that_land_as_it_pans_and_zooms() =>
+    // The widest level in a 4:3 window, and a deep one whose spawn's banners a 21:9 window shows under the top bars
+    // unless it takes in more land at the sides than at the near and far edges.
+    [Theory]
+    [InlineData("Swamp6", 1024, 768, false)]
+    [InlineData("VolcanicArea3", 2560, 1080, true)]
+    public void A_view_that_takes_in_land_past_the_level_keeps_to_that_land_as_it_pans_and_zooms(
+        string scene,
+        int width,
+        int height,
+        bool wide
+    ) =>
         Fresh.Run(() =>
         {
             using var game = TestGame.Start().SkipTutorial();
-            game.Runtime.ScreenSize = (1024, 768);
-            game.Launch("Swamp6").AwaitLevel();
+            game.Runtime.ScreenSize = (width, height);
+            game.Launch(scene).AwaitLevel();
             game.Seconds(2);
             var controller = TouchController.Instance!;
-            var (level, farthest) = (GroundArea.OfLevel(22, 14), controller.GetCameraDistance());
-            var land = new GroundArea(
-                level.Min - new Vector2(controller.groundMargin),
-                level.Max + new Vector2(controller.groundMargin)
+            var location = GlobalManager.currentLocation!;
+            var (level, farthest) = (
+                GroundArea.OfLevel(location.width, location.height),
+                controller.GetCameraDistance()
             );
+            var margins = new Vector2(controller.sideMargin, controller.groundMargin);
+            var (land, allRound) = (
+                new GroundArea(level.Min - margins, level.Max + margins),
+                new GroundArea(
+                    level.Min - new Vector2(controller.groundMargin),
+                    level.Max + new Vector2(controller.groundMargin)
+                )
+            );
+            // The sculpted land reaches past what the view may take in, for a shaking camera and the hills at its edge.
+            var plan = Landscape.Current!.Plan;
+            var region = Region.Require(plan.Region, new(scene, 1));
+            var ground = (SceneryFile.Read(plan, region) ?? Landscape.Sculpt(plan, region)).Ground.Bounds;
+            var sculpted = new GroundArea(new(ground.Min.X, ground.Min.Z), new(ground.Max.X, ground.Max.Z));
+            Assert.Equal(GroundArea.Sides.None, sculpted.CrossedBy(land));
             var view = View();
-            // The widest level does not fit a 4:3 window on its own squares.
+            // The level does not fit the window on its own squares.
             Assert.NotEqual(GroundArea.Sides.None, level.CrossedBy(view));
             Assert.Equal(GroundArea.Sides.None, land.CrossedBy(view));
+            Assert.Equal(wide, (allRound.CrossedBy(view) & (GroundArea.Sides.Left | GroundArea.Sides.Right)) != 0);
 
             var middle = Screen.Size / 2;
             Runtime.Current.Input.Move(middle);

@@ -13,7 +13,10 @@ public sealed partial class Terrain
     public const float RoadRadius = 0.5f;
 
     /// <summary>How far the land goes on past the plan, for depths seen at a slant and for a shaking camera.</summary>
-    public const float Margin = 2;
+    public const float Margin = 3;
+
+    /// <summary>How far it goes on past the plan's left and right edges, where a wide window looks to see all the plan's depth.</summary>
+    public const float SideMargin = 7.5f;
 
     /// <summary>How many terraces deep a chasm is.</summary>
     public const int ChasmSteps = 2;
@@ -28,8 +31,8 @@ public sealed partial class Terrain
         this.relief = relief;
         Noise = new(plan.Seed);
         Lattice = new(
-            new(-0.5f - Margin),
-            new Vector2(plan.Width, plan.Height) + new Vector2(2 * Margin),
+            new(-0.5f - SideMargin, -0.5f - Margin),
+            new Vector2(plan.Width + 2 * SideMargin, plan.Height + 2 * Margin),
             PointsPerUnit
         );
         Roads = Ways.Join(plan.Roads, plan);

@@ -6,8 +6,8 @@ namespace Tessaron.Game.Battlefield.Input;
 // window sees and deeper than a wide one does; so the fitted view slides along the way it has room to, and, should the
 // ways, goals and sites still not all stand clear of the screen's edges and bars, the camera looks down a little more
 // or less steeply, as little as does it, and is fitted again. Where no tilt serves, a sculpted ground, which goes on
-// past the level's edges, lends a strip of itself all round, no wider than needed; the view and the drags then keep
-// inside that.
+// past the level's edges, lends a strip of itself all round, no wider than needed, and a window so wide that even
+// then something stays under a bar a wider strip at the sides; the view and the drags then keep inside that.
 public sealed partial class TouchController
 {
     private const int SlideSteps = 32;
@@ -22,6 +22,18 @@ public sealed partial class TouchController
     /// <summary>How far the ground goes on past the level's edges, and may be shown when the level's own area is too narrow or too shallow for the window.</summary>
     public float groundMargin;
 
+    /// <summary>
+    /// How far the ground goes on past the level's left and right edges, at least as far as past the others; a wide
+    /// window that hides a landmark under a bar even so may show that much there, and so take in the level's depth.
+    /// </summary>
+    public float sideMargin;
+
+    /// <summary>
+    /// How wide, for its height, a window must be before its view may take in that wider strip. A narrower one keeps
+    /// to the ground margin, which shows it the level's depth; at most a spawn's banners come near a bar there.
+    /// </summary>
+    public float sideMarginAspect = 2;
+
     /// <summary>How far from the screen's edges and bars a landmark must stay, in shares of the screen's height.</summary>
     public float landmarkClearance = 0.03f;
 
@@ -33,35 +45,63 @@ public sealed partial class TouchController
 
     /// <summary>
     /// Fits the camera at the scene's tilt, and at others nearer and nearer to the extremes, until the landmarks stand
-    /// clear; failing that, over a little more of the ground past the level's edges, step by step. Else it takes the
-    /// fit where they came nearest.
+    /// clear; failing that, over a little more of the ground past the level's edges, step by step. Should the fit where
+    /// they came nearest still hide one under a bar or past the screen's edge, it goes on over more of the ground at the
+    /// sides alone, until nothing is hidden: a wide window thus sees the level's depth. Else it takes that nearest fit.
     /// </summary>
     private void FitAndFrame(Location location)
     {
         CollectLandmarks(location);
         sceneTilt ??= Transform.Angles.X;
         var level = cameraViewArea;
-        var (bestTilt, bestArea, bestClearance) = (sceneTilt.Value, level, float.MinValue);
-        for (var step = 0; step * GrowthStep <= groundMargin; step++)
+        var best = (Tilt: sceneTilt.Value, Area: level, Clearance: float.MinValue);
+        if (FitGrown(level, 0, groundMargin, ref best))
+            return;
+        cameraViewArea = best.Area;
+        FitAt(best.Tilt);
+        var pastGroundMargin = (int)(groundMargin / GrowthStep) + 1;
+        if (
+            Screen.Aspect >= sideMarginAspect
+            && HidesLandmark()
+            && FitGrown(level, pastGroundMargin, Math.Max(sideMargin, groundMargin), ref best)
+        )
+            return;
+        cameraViewArea = best.Area;
+        FitAt(best.Tilt);
+    }
+
+    /// <summary>
+    /// Tries the tilts over the level's area grown step by step from a first step, up to a margin at the sides and
+    /// the ground margin at the near and far edges, and keeps the best fit. Within the ground margin a fit that frames
+    /// the landmarks serves, past it one that hides none; gives whether one did.
+    /// </summary>
+    private bool FitGrown(
+        GroundArea level,
+        int first,
+        float margin,
+        ref (float Tilt, GroundArea Area, float Clearance) best
+    )
+    {
+        for (var step = first; step * GrowthStep <= margin; step++)
         {
-            var grown = new Vector2(step * GrowthStep);
+            var across = step * GrowthStep;
+            var grown = new Vector2(across, Math.Min(across, groundMargin));
             cameraViewArea = new GroundArea(level.Min - grown, level.Max + grown);
             for (var offset = 0f; offset <= steepestTilt - shallowestTilt; offset += TiltStep)
             {
-                foreach (var tilt in (ReadOnlySpan<float>)[sceneTilt.Value + offset, sceneTilt.Value - offset])
+                foreach (var tilt in (ReadOnlySpan<float>)[sceneTilt!.Value + offset, sceneTilt.Value - offset])
                 {
                     if (tilt < shallowestTilt || tilt > steepestTilt)
                         continue;
                     var clearance = FitAt(tilt);
-                    if (clearance >= landmarkClearance)
-                        return;
-                    if (clearance > bestClearance)
-                        (bestTilt, bestArea, bestClearance) = (tilt, cameraViewArea, clearance);
+                    if (clearance >= landmarkClearance || across > groundMargin && !HidesLandmark())
+                        return true;
+                    if (clearance > best.Clearance)
+                        best = (tilt, cameraViewArea, clearance);
                 }
             }
         }
-        cameraViewArea = bestArea;
-        FitAt(bestTilt);
+        return false;
     }
 
     /// <summary>Fits the camera at a tilt, and slides it to where the landmarks stand farthest from the edges and bars; gives how far that is.</summary>

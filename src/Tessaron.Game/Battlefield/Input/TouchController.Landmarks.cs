@@ -37,8 +37,7 @@ public sealed partial class TouchController
         var aspect = Screen.Aspect;
         foreach (var landmark in landmarks)
         {
-            var seen = camera.WorldToViewportPoint(landmark);
-            var point = new Vector2(seen.X * aspect, seen.Y);
+            var point = OnScreen(landmark, aspect);
             least = Math.Min(least, Math.Min(Math.Min(point.X, aspect - point.X), Math.Min(point.Y, 1 - point.Y)));
             least = Math.Min(least, Uncovered(point, aspect));
         }
@@ -49,12 +48,37 @@ public sealed partial class TouchController
         // way; but its banners should not stand under a bar.
         foreach (var top in gateTops)
         {
-            var seen = camera.WorldToViewportPoint(top);
-            var point = new Vector2(seen.X * aspect, seen.Y);
+            var point = OnScreen(top, aspect);
             if (point.X >= 0 && point.X <= aspect && point.Y >= 0 && point.Y <= 1)
                 least = Math.Min(least, Uncovered(point, aspect));
         }
         return least;
+    }
+
+    /// <summary>Whether the view shows a landmark off the screen or under a bar, or a spawn's banners under a bar.</summary>
+    private bool HidesLandmark()
+    {
+        var aspect = Screen.Aspect;
+        foreach (var landmark in landmarks)
+        {
+            var point = OnScreen(landmark, aspect);
+            if (point.X < 0 || point.X > aspect || point.Y < 0 || point.Y > 1 || Uncovered(point, aspect) < 0)
+                return true;
+        }
+        foreach (var top in gateTops)
+        {
+            var point = OnScreen(top, aspect);
+            if (point.X >= 0 && point.X <= aspect && point.Y >= 0 && point.Y <= 1 && Uncovered(point, aspect) < 0)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Where a point is seen, in shares of the screen's height from its bottom left corner.</summary>
+    private Vector2 OnScreen(Vector3 point, float aspect)
+    {
+        var seen = camera.WorldToViewportPoint(point);
+        return new Vector2(seen.X * aspect, seen.Y);
     }
 
     /// <summary>The covers of the bars as this player's battle shows them: the skill bar holds only the skills they have.</summary>
