@@ -6,6 +6,7 @@ using Tessaron.Desktop.Rendering.Particles;
 using Tessaron.Desktop.Rendering.Portraits;
 using Tessaron.Desktop.Rendering.World;
 using Tessaron.Engine.Graphics;
+using Tessaron.Engine.Landscapes;
 using Tessaron.Engine.Timing;
 
 namespace Tessaron.Desktop.Rendering;
@@ -123,7 +124,7 @@ public sealed class FrameRenderer : IDisposable
         var world = isDirect ? screen : worldTarget.Resize(frame.Width, frame.Height, isMultisampled ? samples : 0);
 
         models.Gather(frame, camera, WaitsForMeshes);
-        scenery.Draw(frame, world, camera.Background.Rgba, canKeep: !isMultisampled, samples);
+        scenery.Draw(frame, world, BackgroundOf(camera), canKeep: !isMultisampled, samples);
         DrawStage(RenderStage.Liquids);
         models.DrawShadows(frame);
         DrawStage(RenderStage.Decals);
@@ -139,6 +140,13 @@ public sealed class FrameRenderer : IDisposable
     }
 
     private void DrawScenery() => DrawStage(RenderStage.Scenery);
+
+    /// <summary>
+    /// Behind a landscape, the colour its chasms fade into: where a chasm runs off the edge of the land, the view looks
+    /// past its end, and a black notch there would read as a hole in the world.
+    /// </summary>
+    private static Vector4 BackgroundOf(Camera camera) =>
+        Landscape.Current?.Scenery is { Region.Light.Abyss: var abyss } ? new(abyss, 1) : camera.Background.Rgba;
 
     private void DrawStage(RenderStage stage)
     {

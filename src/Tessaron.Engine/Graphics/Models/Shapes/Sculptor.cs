@@ -104,7 +104,7 @@ internal sealed partial class Sculptor(Form form, Detail detail, Random random)
     {
         var joints = Points;
 
-        // An outline follows the bends of the battle body, or it would stand off them where the limb turns.
+        // The coarse shells bend at the joints alone: at the size they are drawn, a cut corner does not show.
         var passes = detail switch
         {
             Detail.Crowd or Detail.Outline => 0,
