@@ -18,7 +18,7 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
-    private Vector2 HalfExtent => new Vector2(Screen.Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    internal Vector2 HalfExtent => new Vector2(Screen.Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
     public Ray ViewportPointToRay(Vector2 point)
     {
@@ -29,12 +29,7 @@ public sealed class Camera : Component
     public Ray ScreenPointToRay(Vector2 point) => ViewportPointToRay(point / Screen.Size);
 
     /// <summary>Where a point of the world is seen; z is how far it lies in front of the camera.</summary>
-    public Vector3 WorldToViewportPoint(Vector3 point)
-    {
-        var seen = Vector3.Transform(point - Transform.Position, Quaternion.Conjugate(Transform.Rotation));
-        var flat = seen.Z == 0 ? Vector2.Zero : seen.AsVector2() / (seen.Z * HalfExtent);
-        return new Vector3((flat + Vector2.One) / 2, seen.Z);
-    }
+    public Vector3 WorldToViewportPoint(Vector3 point) => Lens.Now(this).WorldToViewportPoint(point);
 
     /// <inheritdoc cref="WorldToViewportPoint"/>
     public Vector3 WorldToScreenPoint(Vector3 point) => WorldToViewportPoint(point) * new Vector3(Screen.Size, 1);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -12,7 +13,8 @@ internal sealed record Member(
     Action<object, object?>? Set
 )
 {
-    private static readonly Dictionary<Type, Dictionary<string, Member>> Known = [];
+    // Templates may be read on any thread.
+    private static readonly ConcurrentDictionary<Type, Dictionary<string, Member>> Known = [];
 
     /// <summary>The members of a type, by name in any case.</summary>
     public static Dictionary<string, Member> AllOf(Type type)
@@ -44,7 +46,7 @@ internal sealed record Member(
                 new Member(property.Name, property.PropertyType, IsMarked(property), property.GetValue, set)
             );
         }
-        return Known[type] = members;
+        return Known.GetOrAdd(type, members);
     }
 
     public static bool IsHandlerList(Type type) => type.IsAssignableTo(typeof(IHandlerList));

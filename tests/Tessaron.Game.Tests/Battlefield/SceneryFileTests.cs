@@ -123,10 +123,26 @@ public sealed class SceneryFileTests
         return (files, plan, Region.Require(plan.Region, new("Test/Field.ground", 1)));
     }
 
+    /// <summary>The same mesh, but for what the file rounds away, far below what a pixel shows.</summary>
     private static void AssertSame(Mesh expected, Mesh actual)
     {
         Assert.Equal(expected.Name, actual.Name);
-        Assert.True(expected.Vertices.AsSpan().SequenceEqual(actual.Vertices));
+        Assert.Equal(expected.Vertices.Length, actual.Vertices.Length);
+        for (var i = 0; i < expected.Vertices.Length; i++)
+        {
+            var (was, read) = (expected.Vertices[i], actual.Vertices[i]);
+            Assert.True(Vector3.Distance(was.Position, read.Position) < 1e-3f, $"Vertex {i} moved to {read.Position}.");
+            Assert.True(Vector3.Distance(was.Normal, read.Normal) < 1e-4f, $"Vertex {i} turned to {read.Normal}.");
+            Assert.True(Vector3.Distance(was.Color, read.Color) < 2e-3f * (1 + was.Color.Length()), $"Vertex {i}.");
+            float[] light = [was.Occlusion, was.Sun, was.Glow, was.Shine, was.Warm, was.Bone, was.Alpha];
+            float[] back = [read.Occlusion, read.Sun, read.Glow, read.Shine, read.Warm, read.Bone, read.Alpha];
+            for (var field = 0; field < light.Length; field++)
+                Assert.True(
+                    Math.Abs(light[field] - back[field]) <= 1e-3f * (1 + Math.Abs(light[field])),
+                    $"Vertex {i}."
+                );
+            Assert.Equal(was.Uv, read.Uv);
+        }
         Assert.True(expected.Triangles.AsSpan().SequenceEqual(actual.Triangles));
         Assert.True(expected.Tangents.AsSpan().SequenceEqual(actual.Tangents));
     }

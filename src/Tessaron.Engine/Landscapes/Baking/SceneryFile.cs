@@ -14,12 +14,13 @@ namespace Tessaron.Engine.Landscapes.Baking;
 /// </summary>
 /// <remarks>
 /// After a plain header come sections, each packed on its own so that all of them are unpacked at once: the ground,
-/// the liquid, the halos, the placements, each tile of props, and the painted picture in bands of rows.
+/// the liquid, the halos, the placements, each tile of props, and the painted picture in bands of rows. A mesh's vertices
+/// are kept to what the eye can tell (see <see cref="VertexPacking"/>), its lists as columns that pack tightly.
 /// </remarks>
 public static class SceneryFile
 {
     public const string Extension = ".scenery";
-    private const int Format = 2;
+    private const int Format = 3;
     private const int PaintBands = 16;
     private const int FixedSections = 4;
 
@@ -177,15 +178,15 @@ public static class SceneryFile
     private static void WriteMesh(BinaryWriter writer, Mesh mesh)
     {
         writer.Write(mesh.Name);
-        WriteArray(writer, mesh.Vertices);
-        WriteArray(writer, mesh.Triangles);
-        WriteArray(writer, mesh.Tangents);
+        VertexPacking.Write(writer, mesh.Vertices);
+        Columns.Write(writer, mesh.Triangles);
+        Columns.Write(writer, mesh.Tangents);
     }
 
     private static Mesh ReadMesh(BinaryReader reader) =>
-        new(reader.ReadString(), ReadArray<Vertex>(reader), ReadArray<int>(reader))
+        new(reader.ReadString(), VertexPacking.Read(reader), Columns.Read<int>(reader))
         {
-            Tangents = ReadArray<Vector4>(reader),
+            Tangents = Columns.Read<Vector4>(reader),
         };
 
     private static void WritePlacements(BinaryWriter writer, IReadOnlyList<Placement> placements)
@@ -253,23 +254,8 @@ public static class SceneryFile
         }
     }
 
-    private static void WriteArray<T>(BinaryWriter writer, T[] items)
-        where T : unmanaged
-    {
-        writer.Write(items.Length);
-        writer.Write(MemoryMarshal.AsBytes(items.AsSpan()));
-    }
-
-    private static T[] ReadArray<T>(BinaryReader reader)
-        where T : unmanaged
-    {
-        var items = GC.AllocateUninitializedArray<T>(Count(reader, Marshal.SizeOf<T>()));
-        reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(items.AsSpan()));
-        return items;
-    }
-
     // A count is checked against the bytes that could hold its items, so that a damaged one never asks for a huge array.
-    private static int Count(BinaryReader reader, int size, int most = int.MaxValue)
+    internal static int Count(BinaryReader reader, int size, int most = int.MaxValue)
     {
         var count = reader.ReadInt32();
         return count >= 0 && count <= Math.Min(most, Array.MaxLength) / size

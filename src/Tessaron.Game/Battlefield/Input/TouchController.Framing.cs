@@ -58,7 +58,7 @@ public sealed partial class TouchController
         if (FitGrown(level, 0, groundMargin, ref best))
             return;
         cameraViewArea = best.Area;
-        FitAt(best.Tilt);
+        FitAt(best.Tilt, float.MinValue);
         var pastGroundMargin = (int)(groundMargin / GrowthStep) + 1;
         if (
             Screen.Aspect >= sideMarginAspect
@@ -67,7 +67,7 @@ public sealed partial class TouchController
         )
             return;
         cameraViewArea = best.Area;
-        FitAt(best.Tilt);
+        FitAt(best.Tilt, float.MinValue);
     }
 
     /// <summary>
@@ -93,7 +93,8 @@ public sealed partial class TouchController
                 {
                     if (tilt < shallowestTilt || tilt > steepestTilt)
                         continue;
-                    var clearance = FitAt(tilt);
+                    // Past the ground margin a fit is taken as soon as it hides nothing, so it must be the best slide.
+                    var clearance = FitAt(tilt, across > groundMargin ? float.MinValue : best.Clearance);
                     if (clearance >= landmarkClearance || across > groundMargin && !HidesLandmark())
                         return true;
                     if (clearance > best.Clearance)
@@ -104,8 +105,12 @@ public sealed partial class TouchController
         return false;
     }
 
-    /// <summary>Fits the camera at a tilt, and slides it to where the landmarks stand farthest from the edges and bars; gives how far that is.</summary>
-    private float FitAt(float tilt)
+    /// <summary>
+    /// Fits the camera at a tilt, and slides it to where the landmarks stand farthest from the edges and bars; gives
+    /// how far that is. Where no slide does better than a clearance to beat, it may give less than the best and leave
+    /// the camera anywhere, as such a fit is not taken.
+    /// </summary>
+    private float FitAt(float tilt, float toBeat)
     {
         Transform.Angles = Transform.Angles with { X = tilt };
         if (PutCameraInArea(cameraViewArea, 0) >= 0)
@@ -119,14 +124,14 @@ public sealed partial class TouchController
         var room = new GroundArea(cameraViewArea.Min - view.Min, cameraViewArea.Max - view.Max);
 
         // The centred fit stays when it frames them, as the level check expects, and else unless a slide does better.
-        var (best, bestClearance) = (fitted, LeastClearance());
+        var (best, bestClearance) = (fitted, LeastClearance(float.MinValue));
         if (bestClearance >= landmarkClearance)
             return bestClearance;
         for (var i = 0; i <= SlideSteps; i++)
         {
             var shift = Vector2.Lerp(room.Min, room.Max, (float)i / SlideSteps);
             Transform.Position = fitted + new Vector3(Free(shift.X, room.Size.X), 0, Free(shift.Y, room.Size.Y));
-            var clearance = LeastClearance();
+            var clearance = LeastClearance(Math.Max(bestClearance, toBeat));
             if (clearance > bestClearance)
                 (best, bestClearance) = (Transform.Position, clearance);
         }

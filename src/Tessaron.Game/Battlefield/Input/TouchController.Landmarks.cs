@@ -30,16 +30,23 @@ public sealed partial class TouchController
     /// <summary>
     /// How near the landmark nearest to an edge or a bar comes to it, in shares of the screen's height. A view that
     /// does not keep them all clear scores below every one that does, so the spawns' banners only choose among those.
+    /// The fit weighs thousands of views, so one that is seen to score no more than a score to beat is given up at
+    /// once, at some score no higher than that.
     /// </summary>
-    private float LeastClearance()
+    private float LeastClearance(float toBeat)
     {
+        var lens = Lens.Now(camera);
         var least = float.MaxValue;
         var aspect = Screen.Aspect;
         foreach (var landmark in landmarks)
         {
-            var point = OnScreen(landmark, aspect);
+            var seen = lens.WorldToViewportPoint(landmark);
+            var point = new Vector2(seen.X * aspect, seen.Y);
             least = Math.Min(least, Math.Min(Math.Min(point.X, aspect - point.X), Math.Min(point.Y, 1 - point.Y)));
             least = Math.Min(least, Uncovered(point, aspect));
+            // The score only falls with each further landmark.
+            if (Scored(least) <= toBeat)
+                return Scored(least);
         }
         if (least < landmarkClearance)
             return least - MissedLandmark;
@@ -48,9 +55,12 @@ public sealed partial class TouchController
         // way; but its banners should not stand under a bar.
         foreach (var top in gateTops)
         {
-            var point = OnScreen(top, aspect);
+            var seen = lens.WorldToViewportPoint(top);
+            var point = new Vector2(seen.X * aspect, seen.Y);
             if (point.X >= 0 && point.X <= aspect && point.Y >= 0 && point.Y <= 1)
                 least = Math.Min(least, Uncovered(point, aspect));
+            if (least <= toBeat)
+                return least;
         }
         return least;
     }
@@ -80,6 +90,8 @@ public sealed partial class TouchController
         var seen = camera.WorldToViewportPoint(point);
         return new Vector2(seen.X * aspect, seen.Y);
     }
+
+    private float Scored(float least) => least < landmarkClearance ? least - MissedLandmark : least;
 
     /// <summary>The covers of the bars as this player's battle shows them: the skill bar holds only the skills they have.</summary>
     private void CollectCovers()

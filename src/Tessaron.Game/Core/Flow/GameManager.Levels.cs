@@ -81,6 +81,9 @@ public sealed partial class GameManager
         loadingType = showLoadingProgress ? LoadingType.Asynchronously : LoadingType.Successively;
         Landscape.ReadAhead(LevelPlansFolder + level.Scene);
         Cover(OnBeginLoadingLevel, fromAlpha: 0);
+
+        // After the fading panel, which is built at once and would wait for the reading.
+        PanelReadAhead.Begin(UIManager.LevelPanels);
     }
 
     private void OnBeginLoadingLevel() => OnBeginLoading(SceneType.Level);
@@ -147,6 +150,7 @@ public sealed partial class GameManager
         BundleManager.UnloadLevelBundle(LastLoadedLevelInfo, false);
         UIManager.CacheLevelPanels();
         UIManager.ShowLevelPanels();
+        PanelReadAhead.End();
         ResourcesManager.ReleaseLeftovers();
     }
 
