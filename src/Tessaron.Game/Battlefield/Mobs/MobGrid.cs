@@ -24,6 +24,9 @@ public sealed class MobGrid
     private readonly List<Mob> moved = [];
     private long joined;
 
+    /// <summary>Scratch space for a mob's search around itself; one search is done with it before the next begins.</summary>
+    internal List<Mob> Around { get; } = [];
+
     /// <summary>
     /// Fills the list with the mobs within a radius of a point, measured along the ground as
     /// <see cref="Mob.GetSqrPlaneDistanceTo"/> does, in the order in which they joined; false, and nothing, when the
