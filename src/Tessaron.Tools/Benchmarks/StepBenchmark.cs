@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Tessaron.Engine.Timing;
 using Tessaron.Game;
 using Tessaron.Game.Battlefield.Mobs.Catalogue;
@@ -20,9 +21,17 @@ public sealed class StepBenchmark : IBenchmark
     private const int StretchLength = 24;
     private const int StretchGap = 4;
 
-    private const int RoundCount = 6;
-    private const int SettlingSteps = 200;
-    private const int TimedSteps = 200;
+    // A step of the small crowd takes about a tenth of a millisecond, so the clock times batches of steps; the fallen
+    // are replaced between batches, untimed. Both sides run the same steps in interleaved rounds.
+    private const int RoundCount = 8;
+    private const int SettlingSteps = 100;
+    private const int BatchesPerRound = 10;
+    private const int StepsPerBatch = 20;
+
+    // Before anything is timed both sides run until the just-in-time compiler has had nothing new to compile for a
+    // while, so that neither side is timed on unoptimised code.
+    private const double QuietSeconds = 1;
+    private const double MostWarmingSeconds = 30;
 
     private static readonly MobTypes[] Kinds =
     [
@@ -47,12 +56,13 @@ public sealed class StepBenchmark : IBenchmark
             ground.Build(towerKinds[i % towerKinds.Length], x, (row + 0.5f) * StretchGap);
         }
 
+        WarmUp(game, ground);
         List<double> crowdTimes = [];
         List<double> hordeTimes = [];
         for (var round = 0; round < RoundCount; round++)
         {
-            crowdTimes.Add(MeanStep(game, ground, Crowd));
-            hordeTimes.Add(MeanStep(game, ground, Horde));
+            TimeBatches(game, ground, Crowd, crowdTimes);
+            TimeBatches(game, ground, Horde, hordeTimes);
         }
 
         var (crowd, horde) = (Rounds.Median(crowdTimes), Rounds.Median(hordeTimes));
@@ -71,23 +81,52 @@ public sealed class StepBenchmark : IBenchmark
             yield return new(stretch % 2 == 0 ? along : StretchLength - along, 0, stretch * StretchGap);
     }
 
-    /// <summary>The mean, as shots and deaths come in bursts. The fallen are replaced between the timed steps.</summary>
-    private static double MeanStep(HeadlessGame game, ProvingGround ground, int mobCount)
+    private static void WarmUp(HeadlessGame game, ProvingGround ground)
+    {
+        List<double> ignored = [];
+        var warming = Stopwatch.StartNew();
+        var quietSince = warming.Elapsed;
+        var compiled = JitInfo.GetCompiledMethodCount();
+        while ((warming.Elapsed - quietSince).TotalSeconds < QuietSeconds)
+        {
+            if (warming.Elapsed.TotalSeconds > MostWarmingSeconds)
+                throw new InvalidOperationException("The compiler never settled, so the steps cannot be timed fairly.");
+            TimeBatches(game, ground, Crowd, ignored);
+            TimeBatches(game, ground, Horde, ignored);
+            var nowCompiled = JitInfo.GetCompiledMethodCount();
+            if (nowCompiled != compiled)
+                (compiled, quietSince) = (nowCompiled, warming.Elapsed);
+        }
+    }
+
+    /// <summary>Adds the mean step of each batch, in milliseconds, as shots and deaths come in bursts.</summary>
+    private static void TimeBatches(HeadlessGame game, ProvingGround ground, int mobCount, List<double> times)
+    {
+        for (var step = 0; step < SettlingSteps; step++)
+        {
+            Fill(ground, mobCount);
+            game.Runtime.Advance(Time.StepLength);
+        }
+        for (var batch = 0; batch < BatchesPerRound; batch++)
+        {
+            Fill(ground, mobCount);
+            var firstStep = Time.Step;
+            var start = Stopwatch.GetTimestamp();
+            for (var step = 0; step < StepsPerBatch; step++)
+                game.Runtime.Advance(Time.StepLength);
+            var spent = Stopwatch.GetElapsedTime(start);
+            if (Time.Step - firstStep != StepsPerBatch)
+                throw new InvalidOperationException("A frame of one step's length ran other than one step.");
+            times.Add(spent.TotalMilliseconds / StepsPerBatch);
+        }
+    }
+
+    private static void Fill(ProvingGround ground, int mobCount)
     {
         var mobs = ground.Level.mobList;
-        var spent = TimeSpan.Zero;
-        for (var step = -SettlingSteps; step < TimedSteps; step++)
-        {
-            while (mobs.Count > mobCount)
-                mobs.Last!.Value.RemoveFromScene();
-            while (mobs.Count < mobCount)
-                ground.Send(Dice.Rules.Pick(Kinds), Dice.Rules.Range(0, ground.Road.Count));
-
-            var start = Stopwatch.GetTimestamp();
-            game.Runtime.Advance(Time.StepLength);
-            if (step >= 0)
-                spent += Stopwatch.GetElapsedTime(start);
-        }
-        return spent.TotalMilliseconds / TimedSteps;
+        while (mobs.Count > mobCount)
+            mobs.Last!.Value.RemoveFromScene();
+        while (mobs.Count < mobCount)
+            ground.Send(Dice.Rules.Pick(Kinds), Dice.Rules.Range(0, ground.Road.Count));
     }
 }

@@ -125,6 +125,8 @@ public sealed class PathTests
             // Lanes of 4, 4 and 1, with a joint of 1 between each two.
             Assert.Equal(16 + 1 + 16 + 1 + 1, mob.TraceSqrDistanceToFinish(), 0.2f);
             Assert.Equal(before, (mob.currentTrack, mob.subtrackState, mob.destinationPosition));
+            // A walk forgets the tracks that the one before it took.
+            Assert.Equal(16 + 1 + 16 + 1 + 1, mob.TraceSqrDistanceToFinish(), 0.2f);
             Assert.All(battle.Field.waypointList, waypoint => Assert.Equal(0, waypoint.visitCounter));
 
             mob = battle

@@ -75,14 +75,15 @@ public partial class Mob
         if (isFrozen || CurrentLevel is not { } level)
             return;
 
-        var position = Transform.Position;
-        foreach (var other in level.mobList)
+        var around = MobsAround(level, shield.radius);
+        foreach (var other in around)
         {
-            if (other == this || !other.IsWithin(shield.radius, position) || other.HasBuff(BuffTypes.Invulnerable))
+            if (other == this || other.HasBuff(BuffTypes.Invulnerable))
                 continue;
             new InvulnerableBuff(shield, this).Attach(other);
-            return;
+            break;
         }
+        around.Clear();
     }
 
     private void SpreadAura(MobAbilityTypes abilityType, BuffTypes buffType)
@@ -90,10 +91,10 @@ public partial class Mob
         if (attributes.GetAbility(abilityType) is not AuraAbility aura || CurrentLevel is not { } level)
             return;
 
-        var position = Transform.Position;
-        foreach (var other in level.mobList)
+        var around = MobsAround(level, aura.radius);
+        foreach (var other in around)
         {
-            if (other == this || !other.IsWithin(aura.radius, position))
+            if (other == this)
                 continue;
             if (other.GetBuff(buffType) is AuraBuff buff)
                 buff.Offer(aura, this);
@@ -102,6 +103,26 @@ public partial class Mob
             else
                 new SpeedAuraBuff(aura, this).Attach(other);
         }
+        around.Clear();
+    }
+
+    /// <summary>
+    /// The live mobs within a radius of this one, in the live list's order, this one among them. The grid finds them:
+    /// a walk of the whole list for every mob with an aura or a shield to give grows with the square of the crowd.
+    /// The list is the grid's scratch space, to be cleared before the next search.
+    /// </summary>
+    private List<Mob> MobsAround(LevelController level, float radius)
+    {
+        var position = Transform.Position;
+        var found = level.mobGrid.Around;
+        if (level.mobGrid.FindWithin(position, radius * radius, found))
+            return found;
+        foreach (var other in level.mobList)
+        {
+            if (other.IsWithin(radius, position))
+                found.Add(other);
+        }
+        return found;
     }
 
     private void StopAuraEffects()

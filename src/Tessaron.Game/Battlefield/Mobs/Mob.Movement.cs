@@ -128,18 +128,24 @@ public partial class Mob
         if (currentTrack is null || CurrentLevel?.tempTrackList is not { } walked)
             return float.PositiveInfinity;
 
+        // Each walked track is also marked with the number of this walk, so that asking whether the walk has taken a
+        // track already costs the same on a long path as on a short one.
+        var walk = Track.BeginWalk();
         var real = (currentTrack, subtrackState, destinationPosition);
         var position = Transform.Position;
         var sum = 0f;
         while (currentTrack is not null)
         {
-            if (subtrackState == ToLaneStart && walked.Contains(currentTrack))
+            if (subtrackState == ToLaneStart && currentTrack.walkMark == walk)
             {
                 sum = float.PositiveInfinity;
                 break;
             }
             if (subtrackState == ToLaneEnd)
+            {
                 walked.Add(currentTrack);
+                currentTrack.walkMark = walk;
+            }
             sum += Vector3.DistanceSquared(destinationPosition, position);
             if (sum >= limit)
                 break;

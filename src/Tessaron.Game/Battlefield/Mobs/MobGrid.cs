@@ -17,12 +17,15 @@ public sealed class MobGrid
     // Widens every search a little, so that rounding never leaves out a mob on the edge of the circle.
     private const float Slack = 0.01f;
 
-    private static readonly Comparison<Mob> ByJoining = static (a, b) =>
-        a.gridPlace.Joined.CompareTo(b.gridPlace.Joined);
-
-    private readonly Dictionary<long, List<(Mob Mob, Vector3 Position)>> cells = [];
+    // A square holds when each of its mobs joined as well, so that a search puts what it found in order by numbers
+    // alone, without reading the mobs themselves.
+    private readonly Dictionary<long, List<(Mob Mob, Vector3 Position, long Joined)>> cells = [];
+    private readonly List<long> foundJoined = [];
     private readonly List<Mob> moved = [];
     private long joined;
+
+    /// <summary>Scratch space for a mob's search around itself; one search is done with it before the next begins.</summary>
+    internal List<Mob> Around { get; } = [];
 
     /// <summary>
     /// Fills the list with the mobs within a radius of a point, measured along the ground as
@@ -32,6 +35,7 @@ public sealed class MobGrid
     public bool FindWithin(Vector3 centre, float sqrRadius, List<Mob> found)
     {
         found.Clear();
+        foundJoined.Clear();
         var radius = MathF.Sqrt(sqrRadius) + Slack;
         if (!(2 * radius < MostCellsAcross * CellSize))
             return false;
@@ -44,13 +48,16 @@ public sealed class MobGrid
         {
             if (!cells.TryGetValue(Key(x, z), out var cell))
                 continue;
-            foreach (var (mob, position) in cell)
+            foreach (var (mob, position, joinedAt) in cell)
             {
                 if (Mob.SqrPlaneDistance(position, centre) <= sqrRadius)
+                {
                     found.Add(mob);
+                    foundJoined.Add(joinedAt);
+                }
             }
         }
-        found.Sort(ByJoining);
+        CollectionsMarshal.AsSpan(foundJoined).Sort(CollectionsMarshal.AsSpan(found));
         return true;
     }
 
@@ -107,7 +114,7 @@ public sealed class MobGrid
             TakeOut(mob);
             var cell = cells.GetOrAdd(key);
             (place.Cell, place.Key, place.Slot) = (cell, key, cell.Count);
-            cell.Add((mob, position));
+            cell.Add((mob, position, place.Joined));
         }
         moved.Clear();
     }

@@ -9,7 +9,7 @@ internal struct MobGridPlace(MobGrid? grid, long joined)
     public readonly long Joined = joined;
 
     /// <summary>The square's list that holds the mob, if it is filed, and that square's key.</summary>
-    public List<(Mob Mob, Vector3 Position)>? Cell;
+    public List<(Mob Mob, Vector3 Position, long Joined)>? Cell;
     public long Key;
     public int Slot;
     public bool IsMoved;

@@ -17,6 +17,12 @@ public sealed class Track
     public readonly Vector3[,] subtrackArray = new Vector3[LaneCount, 2];
     public TrackType trackType;
 
+    // Numbers every walk along a mob's remaining path, in all games at once, so that no number is given twice.
+    private static long walks;
+
+    /// <summary>The number of the last walk along a mob's remaining path that took this track.</summary>
+    internal long walkMark;
+
     public Track(Waypoint start, Waypoint end, TrackPair? container)
     {
         startWaypoint = start;
@@ -26,6 +32,9 @@ public sealed class Track
     }
 
     public static int LaneCount => SUBTRACK_OFFSET_ARRAY.Length;
+
+    /// <summary>A number that no earlier walk along a remaining path was given.</summary>
+    internal static long BeginWalk() => Interlocked.Increment(ref walks);
 
     public float LaneLength => Vector3.Distance(LaneStart(0), LaneEnd(0));
 
