@@ -49,7 +49,7 @@ public sealed class MobGridTests
                             var centre = new Vector3(dice.NextSingle() * 24 - 2, 0, dice.NextSingle() * 10 - 5);
                             var sqrRadius = MathF.Pow(dice.NextSingle() * 6, 2);
                             List<Mob> found = [];
-                            Assert.True(battle.Level.mobGrid.FindWithin(centre, sqrRadius, found));
+                            battle.Level.mobGrid.FindWithin(centre, sqrRadius, found);
                             var walked = battle
                                 .Level.mobList.Where(mob => mob.GetSqrPlaneDistanceTo(centre) <= sqrRadius)
                                 .ToList();
@@ -60,20 +60,24 @@ public sealed class MobGridTests
             )
         );
 
+    // A circle too wide for the grid to help is searched along the live list, with the same measure and order.
     [Theory]
-    [InlineData(float.PositiveInfinity)]
-    [InlineData(float.NaN)]
-    [InlineData(1e6f)]
-    public void ASearchTooWideForTheGridIsLeftToTheCaller(float sqrRadius) =>
+    [InlineData(float.PositiveInfinity, 3)]
+    [InlineData(float.NaN, 0)]
+    [InlineData(1e6f, 3)]
+    [InlineData(40 * 40, 2)]
+    public void ASearchTooWideForTheGridWalksTheLiveList(float sqrRadius, int expected) =>
         Fresh.Run(() =>
             Fight(
                 Tower(TowerTypes.ArrowTower1),
                 battle =>
                 {
-                    battle.Send(Plain);
-                    List<Mob> found = [battle.Send(Plain)];
-                    Assert.False(battle.Level.mobGrid.FindWithin(Vector3.Zero, sqrRadius, found));
-                    Assert.Empty(found);
+                    var mobs = new[] { battle.Send(Plain), battle.Send(Plain), battle.Send(Plain) };
+                    (mobs[0].Transform.Position, mobs[1].Transform.Position) = (new(30, 5, 0), new(-30, 0, 20));
+                    mobs[2].Transform.Position = new(60, 0, 0);
+                    List<Mob> found = [mobs[2], mobs[2]];
+                    battle.Level.mobGrid.FindWithin(Vector3.Zero, sqrRadius, found);
+                    Assert.Equal(mobs[..expected], found);
                 }
             )
         );

@@ -15,7 +15,7 @@ public sealed class LevelController : Component
     public readonly LinkedList<Mob> mobList = [];
 
     /// <summary>The same mobs filed by where they stand, for searches around a point.</summary>
-    public readonly MobGrid mobGrid = new();
+    public readonly MobGrid mobGrid;
     public readonly LinkedList<BaseTower> towerList = [];
     public WaveController? waveController;
     public WinController? winController;
@@ -55,6 +55,8 @@ public sealed class LevelController : Component
     }
 
     public bool IsWon { get; private set; }
+
+    public LevelController() => mobGrid = new(mobList);
 
     public void Destroy() => GlobalManager.currentLevelController = null;
 

@@ -113,15 +113,8 @@ public partial class Mob
     /// </summary>
     private List<Mob> MobsAround(LevelController level, float radius)
     {
-        var position = Transform.Position;
         var found = level.mobGrid.Around;
-        if (level.mobGrid.FindWithin(position, radius * radius, found))
-            return found;
-        foreach (var other in level.mobList)
-        {
-            if (other.IsWithin(radius, position))
-                found.Add(other);
-        }
+        level.mobGrid.FindWithin(Transform.Position, radius * radius, found);
         return found;
     }
 

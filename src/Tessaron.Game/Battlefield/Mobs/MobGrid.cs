@@ -7,11 +7,11 @@ namespace Tessaron.Game.Battlefield.Mobs;
 /// touches the mobs away from it. A mob is filed anew when it next matters after it moved, and searches give the live
 /// list's order.
 /// </summary>
-public sealed class MobGrid
+public sealed class MobGrid(LinkedList<Mob> live)
 {
     private const float CellSize = 2;
 
-    // A wider search is cheaper as a walk of the whole list, and is left to the caller.
+    // A wider search is cheaper as a walk of the whole live list.
     private const float MostCellsAcross = 32;
 
     // Widens every search a little, so that rounding never leaves out a mob on the edge of the circle.
@@ -29,17 +29,23 @@ public sealed class MobGrid
 
     /// <summary>
     /// Fills the list with the mobs within a radius of a point, measured along the ground as
-    /// <see cref="Mob.GetSqrPlaneDistanceTo"/> does, in the order in which they joined; false, and nothing, when the
-    /// circle is too wide for the grid to help.
+    /// <see cref="Mob.GetSqrPlaneDistanceTo"/> does, in the order in which they joined.
     /// </summary>
-    public bool FindWithin(Vector3 centre, float sqrRadius, List<Mob> found)
+    public void FindWithin(Vector3 centre, float sqrRadius, List<Mob> found)
     {
         found.Clear();
-        foundJoined.Clear();
         var radius = MathF.Sqrt(sqrRadius) + Slack;
         if (!(2 * radius < MostCellsAcross * CellSize))
-            return false;
+        {
+            for (var node = live.First; node is not null; node = node.Next)
+            {
+                if (Mob.SqrPlaneDistance(node.Value.Transform.Position, centre) <= sqrRadius)
+                    found.Add(node.Value);
+            }
+            return;
+        }
 
+        foundJoined.Clear();
         Refile();
         var (fromX, fromZ) = (CellOf(centre.X - radius), CellOf(centre.Z - radius));
         var (toX, toZ) = (CellOf(centre.X + radius), CellOf(centre.Z + radius));
@@ -58,7 +64,6 @@ public sealed class MobGrid
             }
         }
         CollectionsMarshal.AsSpan(foundJoined).Sort(CollectionsMarshal.AsSpan(found));
-        return true;
     }
 
     internal void Enter(Mob mob)

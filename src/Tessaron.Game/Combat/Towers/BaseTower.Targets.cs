@@ -44,17 +44,10 @@ public partial class BaseTower
             return;
 
         var reach = ShotReach;
-        if (level.mobGrid.FindWithin(reach.Centre, reach.SqrRadius, nearby))
-        {
-            foreach (var mob in nearby)
-                Consider(mob, reach, capacity);
-            nearby.Clear();
-        }
-        else
-        {
-            for (var node = level.mobList.First; node is not null; node = node.Next)
-                Consider(node.Value, reach, capacity);
-        }
+        level.mobGrid.FindWithin(reach.Centre, reach.SqrRadius, nearby);
+        foreach (var mob in nearby)
+            Consider(mob, reach, capacity);
+        nearby.Clear();
 
         foreach (var candidate in candidates)
             targetsList.Add(candidate.mob);
