@@ -40,8 +40,7 @@ public sealed partial class TouchController
         var aspect = Screen.Aspect;
         foreach (var landmark in landmarks)
         {
-            var seen = lens.WorldToViewportPoint(landmark);
-            var point = new Vector2(seen.X * aspect, seen.Y);
+            var point = OnScreen(lens, landmark, aspect);
             least = Math.Min(least, Math.Min(Math.Min(point.X, aspect - point.X), Math.Min(point.Y, 1 - point.Y)));
             least = Math.Min(least, Uncovered(point, aspect));
             // The score only falls with each further landmark.
@@ -55,9 +54,8 @@ public sealed partial class TouchController
         // way; but its banners should not stand under a bar.
         foreach (var top in gateTops)
         {
-            var seen = lens.WorldToViewportPoint(top);
-            var point = new Vector2(seen.X * aspect, seen.Y);
-            if (point.X >= 0 && point.X <= aspect && point.Y >= 0 && point.Y <= 1)
+            var point = OnScreen(lens, top, aspect);
+            if (IsOnScreen(point, aspect))
                 least = Math.Min(least, Uncovered(point, aspect));
             if (least <= toBeat)
                 return least;
@@ -68,28 +66,32 @@ public sealed partial class TouchController
     /// <summary>Whether the view shows a landmark off the screen or under a bar, or a spawn's banners under a bar.</summary>
     private bool HidesLandmark()
     {
+        var lens = Lens.Now(camera);
         var aspect = Screen.Aspect;
         foreach (var landmark in landmarks)
         {
-            var point = OnScreen(landmark, aspect);
-            if (point.X < 0 || point.X > aspect || point.Y < 0 || point.Y > 1 || Uncovered(point, aspect) < 0)
+            var point = OnScreen(lens, landmark, aspect);
+            if (!IsOnScreen(point, aspect) || Uncovered(point, aspect) < 0)
                 return true;
         }
         foreach (var top in gateTops)
         {
-            var point = OnScreen(top, aspect);
-            if (point.X >= 0 && point.X <= aspect && point.Y >= 0 && point.Y <= 1 && Uncovered(point, aspect) < 0)
+            var point = OnScreen(lens, top, aspect);
+            if (IsOnScreen(point, aspect) && Uncovered(point, aspect) < 0)
                 return true;
         }
         return false;
     }
 
     /// <summary>Where a point is seen, in shares of the screen's height from its bottom left corner.</summary>
-    private Vector2 OnScreen(Vector3 point, float aspect)
+    private static Vector2 OnScreen(in Lens lens, Vector3 point, float aspect)
     {
-        var seen = camera.WorldToViewportPoint(point);
+        var seen = lens.WorldToViewportPoint(point);
         return new Vector2(seen.X * aspect, seen.Y);
     }
+
+    private static bool IsOnScreen(Vector2 point, float aspect) =>
+        point.X >= 0 && point.X <= aspect && point.Y >= 0 && point.Y <= 1;
 
     private float Scored(float least) => least < landmarkClearance ? least - MissedLandmark : least;
 
