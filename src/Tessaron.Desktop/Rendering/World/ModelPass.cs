@@ -58,15 +58,18 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
                 continue;
 
             // A small model moves on the shell: a figure wholly, a tower in its crew and flags. A tower's stonework
-            // keeps its detail, as it is kept with the scenery and costs nothing once it stands still.
+            // keeps its detail, as it is kept with the scenery and costs nothing once it stands still. An outline is
+            // drawn from the shell too, as its line is a pixel wide and the coarser curves do not show; the shell is
+            // looked up once for both.
+            var isSmall = model.IsSmall && detail == Detail.Battle;
             var shell =
-                model.IsSmall && detail == Detail.Battle
+                isSmall || source.Stance.HasOutline && detail != Detail.Crowd
                     ? ShellOf(source, region, renderer.Repaint, waitsForMeshes)
                     : null;
-            model.Update(renderer, source.Stance.HasOutline ? shell ?? mesh : mesh, frame.Viewpoint.Away);
-            model.MoveFrom(shell);
-            model.Outline =
-                detail == Detail.Crowd ? mesh : OutlineOf(source, region, renderer.Repaint, waitsForMeshes) ?? mesh;
+            var moving = isSmall ? shell : null;
+            model.Update(renderer, source.Stance.HasOutline ? moving ?? mesh : mesh, frame.Viewpoint.Away);
+            model.MoveFrom(moving);
+            model.Outline = source.Stance.HasOutline ? shell ?? mesh : mesh;
             if (model.Posed.Tint.W > 0)
                 shown.Add(model);
         }
@@ -126,14 +129,7 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
         smoother.Dispose();
     }
 
-    /// <summary>
-    /// The shell of an outlined model, which needs a fifth fewer triangles than its body: the line is a pixel wide, so
-    /// its coarser curves do not show. Until it is built, the body serves.
-    /// </summary>
-    private static Mesh? OutlineOf(Model source, Palette? region, Palette? repaint, bool waitsForMeshes) =>
-        source.Stance.HasOutline ? ShellOf(source, region, repaint, waitsForMeshes) : null;
-
-    /// <summary>The coarser mesh that keeps every piece; until it is built, none.</summary>
+    /// <summary>The coarser mesh that keeps every piece, with a fifth fewer triangles; until it is built, none.</summary>
     private static Mesh? ShellOf(Model source, Palette? region, Palette? repaint, bool waitsForMeshes) =>
         waitsForMeshes
             ? source.GetMesh(Detail.Outline, region, repaint: repaint)
