@@ -11,7 +11,7 @@ public abstract class Renderer : Component
     private bool wasVisible;
 
     /// <summary>Its place in the list of running renderers, counted from 1; 0 while it is not there.</summary>
-    internal int RunningPlace { get; set; }
+    internal int RunningPlace;
 
     private Action<bool>? visibilityChanged;
 

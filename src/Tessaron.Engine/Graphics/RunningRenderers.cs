@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using Tessaron.Engine.Scenes;
 
 namespace Tessaron.Engine.Graphics;
 
@@ -9,60 +9,37 @@ public sealed class RunningRenderers : RuntimeService
 
     // A renderer that is switched off leaves a gap, closed before the list is next walked, so that a wave of deaths
     // does not search the whole list once for each.
-    private readonly List<Renderer> renderers = [];
-    private int gapCount;
+    private readonly Renderers renderers = new();
 
     // Renderers, running or not, that have a visibility listener; only they have anything to report.
     private int listenedCount;
 
-    public static ReadOnlySpan<Renderer> All
-    {
-        get
-        {
-            var running = Runtime.Service<RunningRenderers>();
-            running.CloseGaps();
-            return CollectionsMarshal.AsSpan(running.renderers);
-        }
-    }
+    public static ReadOnlySpan<Renderer> All => Runtime.Service<RunningRenderers>().renderers.Members;
 
     internal void Add(Renderer renderer)
     {
         // With no window, nothing walks the list; it is closed up here once it is mostly gaps.
-        if (gapCount > MostGaps && 2 * gapCount > renderers.Count)
-            CloseGaps();
+        if (renderers.Gaps > MostGaps && 2 * renderers.Gaps > renderers.Count)
+            renderers.CloseGaps();
         renderers.Add(renderer);
-        renderer.RunningPlace = renderers.Count;
     }
 
     internal void CountListened(bool isListened) => listenedCount += isListened ? 1 : -1;
 
-    internal void Remove(Renderer renderer)
-    {
-        var place = renderer.RunningPlace;
-        if (place == 0 || place > renderers.Count || renderers[place - 1] != renderer)
-            return;
-        renderers[place - 1] = null!;
-        renderer.RunningPlace = 0;
-        gapCount++;
-    }
+    internal void Remove(Renderer renderer) => renderers.Remove(renderer);
 
     // A listener may switch renderers off or on; one switched on meanwhile reports in this frame as well.
     protected internal override void OnFrameEnd()
     {
         if (listenedCount == 0)
             return;
-        CloseGaps();
+        renderers.CloseGaps();
         for (var i = 0; i < renderers.Count; i++)
             renderers[i]?.ReportVisibility();
     }
 
-    private void CloseGaps()
+    private sealed class Renderers : PlacedList<Renderer>
     {
-        if (gapCount == 0)
-            return;
-        gapCount = 0;
-        renderers.RemoveAll(static renderer => renderer is null);
-        for (var i = 0; i < renderers.Count; i++)
-            renderers[i].RunningPlace = i + 1;
+        protected override ref int PlaceOf(Renderer member) => ref member.RunningPlace;
     }
 }

@@ -14,54 +14,22 @@ internal struct HookPlaces
 internal sealed class HookList(Hook hook, string methodName)
 {
     private readonly Dictionary<Type, bool> overrides = [];
-    private readonly List<Component?> members = [];
-
-    // The first place that was emptied since the list was last closed up; the members before it keep their places.
-    private int firstGap = int.MaxValue;
+    private readonly Members members = new(hook);
 
     public void Add(Component component)
     {
-        if (!IsOverriddenBy(component.GetType()))
-            return;
-
-        members.Add(component);
-        component.Places[(int)hook] = members.Count;
+        if (IsOverriddenBy(component.GetType()))
+            members.Add(component);
     }
 
-    public void Remove(Component component)
-    {
-        ref var place = ref component.Places[(int)hook];
-        if (place == 0)
-            return;
-
-        members[place - 1] = null;
-        firstGap = Math.Min(firstGap, place - 1);
-        place = 0;
-    }
+    public void Remove(Component component) => members.Remove(component);
 
     /// <summary>Calls the members. One that joins meanwhile waits for the next round; one that leaves is skipped.</summary>
     public void Call()
     {
-        CloseGaps();
+        members.CloseGaps();
         for (int i = 0, count = members.Count; i < count; i++)
             members[i]?.Call(hook);
-    }
-
-    private void CloseGaps()
-    {
-        if (firstGap >= members.Count)
-            return;
-
-        var kept = firstGap;
-        for (var i = firstGap; i < members.Count; i++)
-        {
-            if (members[i] is not { } member)
-                continue;
-            members[kept++] = member;
-            member.Places[(int)hook] = kept;
-        }
-        members.RemoveRange(kept, members.Count - kept);
-        firstGap = int.MaxValue;
     }
 
     private bool IsOverriddenBy(Type type)
@@ -72,5 +40,10 @@ internal sealed class HookList(Hook hook, string methodName)
             overrides[type] = isOverridden = method!.DeclaringType != typeof(Component);
         }
         return isOverridden;
+    }
+
+    private sealed class Members(Hook hook) : PlacedList<Component>
+    {
+        protected override ref int PlaceOf(Component member) => ref member.Places[(int)hook];
     }
 }
