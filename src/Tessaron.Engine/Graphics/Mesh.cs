@@ -4,7 +4,7 @@ using Tessaron.Engine.Geometry;
 namespace Tessaron.Engine.Graphics;
 
 /// <summary>Indexed triangles; cross(b - a, c - a) of each points out of its visible side.</summary>
-public sealed class Mesh : IAsset<Mesh>
+public sealed partial class Mesh : IAsset<Mesh>
 {
     public Mesh(string name, Vertex[] vertices, int[] triangles)
     {

@@ -59,7 +59,7 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
 
             // A small model moves on the shell: a figure wholly, a tower in its crew and flags. A tower's stonework
             // keeps its detail, as it is kept with the scenery and costs nothing once it stands still. An outline is
-            // drawn from the shell too, as its line is a pixel wide and the coarser curves do not show; the shell is
+            // drawn from the shell's skin, as its line is a pixel wide and the coarser curves do not show; the shell is
             // looked up once for both.
             var isSmall = model.IsSmall && detail == Detail.Battle;
             var shell =
@@ -69,7 +69,7 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
             var moving = isSmall ? shell : null;
             model.Update(renderer, source.Stance.HasOutline ? moving ?? mesh : mesh, frame.Viewpoint.Away);
             model.MoveFrom(moving);
-            model.Outline = source.Stance.HasOutline ? shell ?? mesh : mesh;
+            model.Outline = (source.Stance.HasOutline ? shell ?? mesh : mesh).Skin;
             if (model.Posed.Tint.W > 0)
                 shown.Add(model);
         }

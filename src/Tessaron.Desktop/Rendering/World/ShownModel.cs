@@ -25,7 +25,7 @@ internal sealed class ShownModel
 
     public Mesh Mesh => look.Mesh;
 
-    /// <summary>The coarser shell that its outline is drawn from.</summary>
+    /// <summary>The skin of the coarser shell, which its outline is drawn from.</summary>
     public Mesh Outline { get; set; } = null!;
 
     /// <summary>Whether its root part has stood still for so long that it is kept with the scenery.</summary>
