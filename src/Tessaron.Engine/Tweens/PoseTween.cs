@@ -22,6 +22,8 @@ internal sealed class PoseTween(
         Angles,
     }
 
+    private protected override Vector3? Goal(Part asked) => asked == part && !isRelative ? goal : null;
+
     private protected override void Begin()
     {
         from = part switch

@@ -26,6 +26,9 @@ public abstract class Tween
 
     internal Transform Target { get; }
 
+    /// <summary>The local scale that the motion leaves its transform at, if it is one that ends there.</summary>
+    internal Vector3? ScaleGoal => loop == TweenLoop.Once ? Goal(PoseTween.Part.Scale) : null;
+
     public static Tween MoveTo(Transform target, Vector3 position, float seconds, Ease ease = Ease.Linear) =>
         new PoseTween(target, PoseTween.Part.Position, position, isRelative: false, seconds, ease);
 
@@ -101,6 +104,8 @@ public abstract class Tween
         var runsBack = loop == TweenLoop.Yoyo && laps % 2 == 1;
         Apply(runsBack ? 1 - progress : progress, loop == TweenLoop.Incremental ? laps : 0);
     }
+
+    private protected virtual Vector3? Goal(PoseTween.Part part) => null;
 
     private protected virtual void Begin() { }
 

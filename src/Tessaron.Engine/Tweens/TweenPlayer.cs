@@ -19,6 +19,17 @@ internal sealed class TweenPlayer : RuntimeService
         }
     }
 
+    /// <summary>The local scale that the newest running motion of a transform leaves it at, if one does.</summary>
+    public Vector3? ScaleGoalOf(Transform target)
+    {
+        for (var i = tweens.Count - 1; i >= 0; i--)
+        {
+            if (tweens[i] is { IsRunning: true, ScaleGoal: { } goal } tween && tween.Target == target)
+                return goal;
+        }
+        return null;
+    }
+
     protected internal override void OnFrame()
     {
         // A tween made by another's callback waits for the next frame.

@@ -1,4 +1,5 @@
 using Tessaron.Engine.Graphics;
+using Tessaron.Engine.Tweens;
 
 namespace Tessaron.Engine.Widgets;
 
@@ -77,14 +78,35 @@ public class Widget : UiElement
     {
         const int FramesToRest = 6;
         const float Tolerance = 1e-3f;
-        var isFirstAndLarge = lastScale == 0 && scale > 1;
+        var isFirst = lastScale == 0;
         steadyFrames = MathF.Abs(scale - lastScale) < Tolerance ? Math.Min(steadyFrames + 1, FramesToRest) : 0;
         lastScale = scale;
+
+        // A widget that comes on growing or shrinking is rasterised for where it will rest, which it would otherwise
+        // be rasterised for again a few frames after it got there, when nothing else may change.
+        var rest = isFirst ? scale * GrowthToRest() : scale;
         if (
-            (steadyFrames == FramesToRest || isFirstAndLarge)
-            && scale > 0
-            && MathF.Abs(scale - RestingScale) > Tolerance
+            (steadyFrames == FramesToRest || isFirst && (rest > 1 || rest != scale))
+            && rest > 0
+            && float.IsFinite(rest)
+            && MathF.Abs(rest - RestingScale) > Tolerance
         )
-            RestingScale = MathF.Round(scale, 4);
+            RestingScale = MathF.Round(rest, 4);
+    }
+
+    // How much the motions that scale this widget and those above it will yet grow it, on the plane.
+    private float GrowthToRest()
+    {
+        var growth = 1f;
+        var tweens = Runtime.Service<TweenPlayer>();
+        for (var transform = Transform; transform is not null; transform = transform.Parent)
+        {
+            if (tweens.ScaleGoalOf(transform) is not { } goal)
+                continue;
+            var now = transform.LocalScale;
+            if (now.X * now.Y != 0)
+                growth *= MathF.Sqrt(MathF.Abs(goal.X * goal.Y / (now.X * now.Y)));
+        }
+        return growth;
     }
 }

@@ -7,6 +7,7 @@ using Tessaron.Engine.Scenes;
 using Tessaron.Game;
 using Tessaron.Game.Core.Flow;
 using Tessaron.Game.Player.Levels;
+using Tessaron.Tools.Playing;
 
 namespace Tessaron.Tools.Benchmarks;
 
@@ -23,6 +24,7 @@ public sealed partial class LaunchedTool : ITool
     public const string Ready = "ready";
 
     private const int SettlingFrames = 60;
+    private const int MostFramesToTheMap = 6000;
 
     public Command Describe()
     {
@@ -85,8 +87,10 @@ public sealed partial class LaunchedTool : ITool
     }
 
     /// <summary>
-    /// Starts as the game does, and then loads a level on frames that follow the clock, as the game's own do. The
-    /// covering fade, its pause and the uncovering fade take a fixed time, which is left out.
+    /// Starts as the game does, comes to the map as a player who has passed the first level, and loads that level
+    /// again as its button on the map does, on frames that follow the clock as the game's own do. The covering fade,
+    /// its pause, the fade that uncovers the loading screen and the one that takes it away take a fixed time, which
+    /// is left out.
     /// </summary>
     private static void RunGame(string data)
     {
@@ -102,21 +106,32 @@ public sealed partial class LaunchedTool : ITool
         window.Gl.Finish();
         Mark(Ready);
 
+        var last = Stopwatch.GetTimestamp();
+        void Frame()
+        {
+            var now = Stopwatch.GetTimestamp();
+            runtime.Advance((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+            renderer.Draw(width, height);
+            window.Present();
+            window.Gl.Finish();
+        }
+
+        // A player whose next level were the first would be taken there at once, without the map.
+        var scene = RegionManager.GetSceneName(RegionTypes.Forest, 1);
+        var level = Skirmish.LevelOf(scene);
+        Skirmish.Prepare(RegionManager.GetNextLevelInfo(level)!);
+        for (var i = 0; i < SettlingFrames || Scene.Name != GameManager.MAIN_MENU_SCENE_NAME; i++)
+        {
+            if (i > MostFramesToTheMap)
+                throw new PlayException("The game did not come to its map.");
+            Frame();
+        }
+
         var start = Stopwatch.GetTimestamp();
-        var last = start;
-        Skirmish.Load(
-            RegionManager.GetSceneName(RegionTypes.Forest, 1),
-            () =>
-            {
-                var now = Stopwatch.GetTimestamp();
-                runtime.Advance((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
-                last = now;
-                renderer.Draw(width, height);
-                window.Present();
-                window.Gl.Finish();
-            }
-        );
-        var fades = 2 / GameManager.ON_LOADING_FADE_SPEED + GameManager.ON_LOADING_FADE_PAUSE;
+        GameManager.LoadLevel(level, showLoadingProgress: true);
+        Skirmish.AwaitPlay(scene, Frame);
+        var fades = 3 / GameManager.ON_LOADING_FADE_SPEED + GameManager.ON_LOADING_FADE_PAUSE;
         Write("level", Stopwatch.GetElapsedTime(start).TotalMilliseconds - fades * 1000);
     }
 

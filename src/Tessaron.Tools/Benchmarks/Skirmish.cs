@@ -65,13 +65,29 @@ public sealed class Skirmish
         return skirmish;
     }
 
-    /// <summary>Loads a level, and runs frames until it can be played.</summary>
+    /// <summary>Loads a level with a player of its own rank, and runs frames until it can be played.</summary>
     public static void Load(string scene, Action frame)
     {
-        var info = RegionManager.GetLevelInfo(scene) ?? throw new PlayException($"There is no level \"{scene}\".");
-        ProfileManager.AddProfile(0, Veteran.At(info, DifficultyTypes.Hard, StarsPerLevel));
-        HeadlessGame.BlockActions();
+        var info = LevelOf(scene);
+        Prepare(info);
         GameManager.LoadLevel(info, showLoadingProgress: false);
+        AwaitPlay(scene, frame);
+    }
+
+    /// <summary>The level of a scene.</summary>
+    public static LevelInfo LevelOf(string scene) =>
+        RegionManager.GetLevelInfo(scene) ?? throw new PlayException($"There is no level \"{scene}\".");
+
+    /// <summary>Makes the player one who has come as far as a level, and leaves the tutorial out.</summary>
+    public static void Prepare(LevelInfo reached)
+    {
+        ProfileManager.AddProfile(0, Veteran.At(reached, DifficultyTypes.Hard, StarsPerLevel));
+        HeadlessGame.BlockActions();
+    }
+
+    /// <summary>Runs frames until the level of a scene, which is on its way, can be played.</summary>
+    public static void AwaitPlay(string scene, Action frame)
+    {
         for (var i = 0; Scene.Name != scene || GameManager.IsLoadingLevel || !IsPlaying; i++)
         {
             if (i > LongestLoadFrames)

@@ -40,13 +40,17 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder)
                 .Select(name => new AssetFile(sources, name)),
         ];
 
-    /// <summary>Makes a file unless it is up to date. A fault is recorded and the build goes on. Any thread may call this.</summary>
-    public void Produce(string fileName, IEnumerable<AssetFile> inputs, Func<byte[]> make)
+    /// <summary>
+    /// Makes a file unless it is up to date. A fault is recorded and the build goes on. Any thread may call this. A
+    /// version, where given, is what the reader of the file checks it against, beyond its inputs and the step's code.
+    /// </summary>
+    public void Produce(string fileName, IEnumerable<AssetFile> inputs, Func<byte[]> make, string version = "")
     {
         var path = Path.Combine(outputFolder, fileName);
         var stamp =
             Hash(inputs.SelectMany(input => new[] { Encoding.UTF8.GetBytes(input.FileName), input.ReadBytes() }))
-            + codeStamp;
+            + codeStamp
+            + version;
         try
         {
             if (oldStamps.GetValueOrDefault(fileName) != stamp || !File.Exists(path))

@@ -44,7 +44,10 @@ public sealed class SceneryStep : IContentStep
         Parallel.ForEach(
             plans,
             new ParallelOptions { MaxDegreeOfParallelism = AtOnce },
-            plan => build.Produce(plan.Path + SceneryFile.Extension, Inputs(plan), () => Bake(plan))
+            // The game reads a scenery only while its stamp matches the engine that runs, and an engine built
+            // elsewhere from the same code is another build: its stamp tells one apart from the other.
+            plan =>
+                build.Produce(plan.Path + SceneryFile.Extension, Inputs(plan), () => Bake(plan), SceneryStamp.Of(plan))
         );
     }
 }

@@ -81,4 +81,31 @@ public sealed class MobGridTests
                 }
             )
         );
+
+    // Mobs come into squares of the ground where none stood before, as a crowd spreads over the field: searching
+    // around them makes no garbage, since a search happens in frames where nothing else may.
+    [Fact]
+    public void MobsThatComeIntoNewSquaresAreFiledWithoutGarbage() =>
+        Fresh.Run(() =>
+            Fight(
+                Tower(TowerTypes.ArrowTower1),
+                battle =>
+                {
+                    var mobs = Enumerable.Range(0, 30).Select(_ => battle.Send(Plain)).ToList();
+                    List<Mob> found = new(mobs.Count);
+                    var garbage = 0L;
+                    for (var round = 0; round < 10; round++)
+                    {
+                        for (var i = 0; i < mobs.Count; i++)
+                            mobs[i].Transform.Position = new(i * 3 - 45, 0, round * 3 - 15);
+                        var before = GC.GetAllocatedBytesForCurrentThread();
+                        // The first search finds many, so that the lists of what is found have grown already.
+                        battle.Level.mobGrid.FindWithin(Vector3.Zero, round == 0 ? 900 : 4, found);
+                        if (round > 0)
+                            garbage += GC.GetAllocatedBytesForCurrentThread() - before;
+                    }
+                    Assert.Equal(0, garbage);
+                }
+            )
+        );
 }

@@ -23,13 +23,18 @@ internal sealed class GlyphCache(PatchSheets sheets)
     {
         var key = new Key(typeface, character, size, MathF.Round(outline * 4) / 4, phase);
         if (!patches.TryGetValue(key, out var patch))
-            patches[key] = patch = Rasterise(key);
+        {
+            RasteriseEveryPhase(key);
+            patch = patches[key];
+        }
         return patch;
     }
 
     public void Clear() => patches.Clear();
 
-    private Patch Rasterise(Key key)
+    // Text that grows, shrinks or slides lands on other phases as it comes to rest, in frames where nothing else may
+    // change; a character's phases are all rasterised at once, when it is first shown, so that it has them already.
+    private void RasteriseEveryPhase(Key key)
     {
         var face = Faces.GetValue(
             key.Typeface,
@@ -47,17 +52,20 @@ internal sealed class GlyphCache(PatchSheets sheets)
         };
         var reach = SKRect.Inflate(path.Bounds, key.Outline + 1, key.Outline + 0.5f);
         var bounds = SKRectI.Ceiling(reach, outwards: true);
-        var patch = sheets.Add(
-            bounds.Width,
-            bounds.Height,
-            (path, paint, pen: new SKPoint((float)key.Phase / Phases - bounds.Left, -bounds.Top)),
-            static (canvas, glyph) =>
-            {
-                canvas.Translate(glyph.pen);
-                canvas.DrawPath(glyph.path, glyph.paint);
-            }
-        );
-        return patch with { Bearing = new Vector2(bounds.Left, -bounds.Bottom) };
+        for (var phase = 0; phase < Phases; phase++)
+        {
+            var patch = sheets.Add(
+                bounds.Width,
+                bounds.Height,
+                (path, paint, pen: new SKPoint((float)phase / Phases - bounds.Left, -bounds.Top)),
+                static (canvas, glyph) =>
+                {
+                    canvas.Translate(glyph.pen);
+                    canvas.DrawPath(glyph.path, glyph.paint);
+                }
+            );
+            patches[key with { Phase = phase }] = patch with { Bearing = new Vector2(bounds.Left, -bounds.Bottom) };
+        }
     }
 
     private readonly record struct Key(Typeface Typeface, char Character, float Size, float Outline, int Phase);

@@ -17,9 +17,15 @@ public sealed class MobGrid(LinkedList<Mob> live)
     // Widens every search a little, so that rounding never leaves out a mob on the edge of the circle.
     private const float Slack = 0.01f;
 
+    // Squares are made ahead for about a field's worth of ground, as a mob that first walks into one would
+    // otherwise make garbage in a frame where nothing else happens.
+    private const int SquaresAhead = 512;
+    private const int MobsPerSquare = 4;
+
     // A square holds when each of its mobs joined as well, so that a search puts what it found in order by numbers
     // alone, without reading the mobs themselves.
-    private readonly Dictionary<long, List<(Mob Mob, Vector3 Position, long Joined)>> cells = [];
+    private readonly Dictionary<long, List<(Mob Mob, Vector3 Position, long Joined)>> cells = new(SquaresAhead);
+    private readonly Stack<List<(Mob Mob, Vector3 Position, long Joined)>> spareCells = SpareCells();
     private readonly List<long> foundJoined = [];
     private readonly List<Mob> moved = [];
     private long joined;
@@ -93,6 +99,14 @@ public sealed class MobGrid(LinkedList<Mob> live)
         moved.Add(mob);
     }
 
+    private static Stack<List<(Mob Mob, Vector3 Position, long Joined)>> SpareCells()
+    {
+        var spares = new Stack<List<(Mob Mob, Vector3 Position, long Joined)>>(SquaresAhead);
+        for (var i = 0; i < SquaresAhead; i++)
+            spares.Push(new(MobsPerSquare));
+        return spares;
+    }
+
     private static int CellOf(float coordinate) =>
         (int)MathF.Floor(Math.Clamp(coordinate / CellSize, int.MinValue / 2, int.MaxValue / 2));
 
@@ -117,7 +131,8 @@ public sealed class MobGrid(LinkedList<Mob> live)
                 continue;
             }
             TakeOut(mob);
-            var cell = cells.GetOrAdd(key);
+            if (!cells.TryGetValue(key, out var cell))
+                cells[key] = cell = spareCells.TryPop(out var spare) ? spare : [];
             (place.Cell, place.Key, place.Slot) = (cell, key, cell.Count);
             cell.Add((mob, position, place.Joined));
         }

@@ -2,12 +2,17 @@ namespace Tessaron.Game.Combat.Towers;
 
 public partial class BaseTower
 {
-    protected readonly List<Mob> targetsList = [];
+    // Room for the usual number of targets, and of mobs around, from the start: a list that grows in the middle of a
+    // battle makes garbage in a frame where nothing else may happen.
+    private const int TargetsAhead = 4;
+    private const int NearbyAhead = 32;
+
+    protected readonly List<Mob> targetsList = new(TargetsAhead);
 
     // The mobs near the tower, as the grid finds them.
-    private readonly List<Mob> nearby = [];
+    private readonly List<Mob> nearby = new(NearbyAhead);
 
-    private readonly List<MobSearchPair> candidates = [];
+    private readonly List<MobSearchPair> candidates = new(TargetsAhead);
     private int numberOfTargets = 1;
 
     public IReadOnlyList<Mob> Targets => targetsList;
