@@ -32,6 +32,12 @@ public sealed class Animator : Component
 
     public ReadOnlySpan<ClipState> States => CollectionsMarshal.AsSpan(states);
 
+    /// <summary>
+    /// Counts the times that a clip began or ceased to play, so that whoever chooses the clips can tell that none has
+    /// since it last looked, without asking after each.
+    /// </summary>
+    public int Changes { get; private set; }
+
     public bool IsPlayingAny
     {
         get
@@ -134,6 +140,8 @@ public sealed class Animator : Component
     protected override void OnDisable() => Stop();
 
     internal void CountHeld(bool isHeld) => heldCount += isHeld ? 1 : -1;
+
+    internal void CountChange() => Changes++;
 
     protected override void OnFrame()
     {

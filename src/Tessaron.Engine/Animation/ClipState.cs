@@ -38,7 +38,16 @@ public sealed class ClipState(AnimationClip clip)
     internal bool IsDormant => !IsPlaying && Weight == 0 && fadeRate == 0;
 
     /// <summary>True from the start of its fade in to the end of its fade out.</summary>
-    public bool IsPlaying { get; private set; }
+    public bool IsPlaying
+    {
+        get;
+        private set
+        {
+            if (field != value)
+                Owner?.CountChange();
+            field = value;
+        }
+    }
 
     internal float Weight { get; private set; }
 

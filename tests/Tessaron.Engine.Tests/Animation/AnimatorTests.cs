@@ -40,4 +40,35 @@ public sealed class AnimatorTests : IDisposable
         animator.Stop();
         Assert.False(animator.IsPlayingAny);
     }
+
+    // A clip chooser trusts the count to stay put while nothing starts or stops, and to move whenever something does,
+    // however the clip came to start or stop.
+    [Fact]
+    public void ChangesCountEveryStartAndStopOfAClip()
+    {
+        var walk = new AnimationClip("walk", 1, WrapMode.Loop);
+        var jump = new AnimationClip("jump", 0.5f, WrapMode.Once);
+        var animator = new SceneObject("Figure").AddComponent<Animator>();
+        animator.Add(walk, WrapMode.Loop);
+        animator.Add(jump, WrapMode.Once);
+
+        animator.Play(walk);
+        var playing = animator.Changes;
+        run.Seconds(3);
+        animator.CrossFade(walk, 0.2f);
+        Assert.Equal(playing, animator.Changes);
+
+        animator.CrossFade(jump, 0.1f);
+        Assert.Equal(playing + 1, animator.Changes);
+        run.Seconds(0.2f);
+        Assert.Equal(playing + 2, animator.Changes);
+        run.Seconds(0.5f);
+        Assert.Equal(playing + 3, animator.Changes);
+        run.Seconds(1);
+        Assert.Equal(playing + 3, animator.Changes);
+
+        animator.CrossFade(walk, 0.1f);
+        animator.Stop();
+        Assert.Equal(playing + 5, animator.Changes);
+    }
 }

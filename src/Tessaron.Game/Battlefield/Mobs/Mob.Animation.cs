@@ -28,8 +28,14 @@ public partial class Mob
     public ModelRenderer? figure;
     public Color frozenWash;
 
+    // Never a mob's inputs, so that a new mob chooses its clip.
+    private const int NoClipChoice = -1;
+
     private bool isSpawning;
     private bool isFrozen;
+
+    // The inputs and the animator's count of changes when the clip choice last found nothing to do.
+    private (int Inputs, int Changes) steadyClipChoice = (NoClipChoice, 0);
 
     public bool IsSpawning => isSpawning;
     public bool IsFrozen => isFrozen;
@@ -58,23 +64,18 @@ public partial class Mob
         {
             if (animation is not { IsPlayingAny: true })
                 ReturnToPool();
-        }
-        else if (HasBuff(BuffTypes.Freezing))
             return;
-        else if (isSpawning)
-            EndSpawningAfterClip();
-        else if (isSummoning)
-            FadeTo(animationSummoning, summoningFadeInTime);
-        else if (speed <= 0)
-            FadeTo(animationIdle, idleFadeInTime);
-        else if (currentTrack?.trackType == TrackType.Ground)
-        {
-            // Asked first, as a running mob asks every frame and the fade only matters when the run starts.
-            if (!IsPlaying(animationRun))
-                FadeTo(animationRun, IsPlaying(animationSwim) ? swimToRunFadeInTime : runFadeInTime);
         }
-        else if (currentTrack is not null && currentTrackType == TrackType.Water)
-            StartSwimming();
+
+        // The choice depends on nothing but these inputs and on which clips play. Once it has found nothing to do,
+        // it would find the same again until one of them changes, and a crowd of running mobs mostly has none.
+        var inputs = ClipChoiceInputs();
+        var changes = animation?.Changes ?? 0;
+        if (inputs == steadyClipChoice.Inputs && changes == steadyClipChoice.Changes)
+            return;
+        ChooseClip();
+        var isSteady = inputs == ClipChoiceInputs() && changes == (animation?.Changes ?? 0);
+        steadyClipChoice = isSteady ? (inputs, changes) : (NoClipChoice, 0);
     }
 
     public IEnumerator DelayedSplash()
@@ -102,6 +103,37 @@ public partial class Mob
     {
         if (clip is not null && !IsPlaying(clip))
             animation?.CrossFade(clip, fadeTime);
+    }
+
+    private void ChooseClip()
+    {
+        if (isFreezingBuffed)
+            return;
+        else if (isSpawning)
+            EndSpawningAfterClip();
+        else if (isSummoning)
+            FadeTo(animationSummoning, summoningFadeInTime);
+        else if (speed <= 0)
+            FadeTo(animationIdle, idleFadeInTime);
+        else if (currentTrack?.trackType == TrackType.Ground)
+        {
+            // Asked first, as the fade only matters when the run starts.
+            if (!IsPlaying(animationRun))
+                FadeTo(animationRun, IsPlaying(animationSwim) ? swimToRunFadeInTime : runFadeInTime);
+        }
+        else if (currentTrack is not null && currentTrackType == TrackType.Water)
+            StartSwimming();
+    }
+
+    /// <summary>What the clip choice reads of the mob itself, as bits.</summary>
+    private int ClipChoiceInputs()
+    {
+        var inputs = isFreezingBuffed ? 1 : 0;
+        inputs |= isSpawning ? 2 : 0;
+        inputs |= isSummoning ? 4 : 0;
+        inputs |= speed <= 0 ? 8 : 0;
+        inputs |= currentTrack is null ? 16 : 32 << (int)currentTrack.trackType;
+        return inputs | (256 << (int)currentTrackType);
     }
 
     private void SetFrozen(bool frozen)
