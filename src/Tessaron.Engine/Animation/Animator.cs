@@ -9,7 +9,7 @@ namespace Tessaron.Engine.Animation;
 /// Plays clips on the model of its object, or of the first child that has one. It only runs their clocks; the pose is
 /// worked out when the model is drawn. Clips go by name: a model's own clip stands in for any other of the same name.
 /// </summary>
-public sealed class Animator : Component
+public sealed partial class Animator : Component
 {
     public const float UsualFade = 0.3f;
 
@@ -51,9 +51,6 @@ public sealed class Animator : Component
         }
     }
 
-    /// <summary>The clock of the model's ambient clip, which stops while the animator's clips are held.</summary>
-    internal float AmbientTime { get; private set; }
-
     private ReadOnlySpan<ClipState> Awake => awake.AsSpan(0, awakeCount);
 
     private ModelRenderer? Renderer => renderer ??= Owner.GetComponentInChildren<ModelRenderer>(includeInactive: true);
@@ -65,6 +62,7 @@ public sealed class Animator : Component
         {
             if (Find(clip) is not { } state)
             {
+                Land();
                 states.Add(
                     state = new ClipState(Renderer?.Model?.FindClip(clip.Name) ?? clip) { Asked = clip, Owner = this }
                 );
@@ -107,11 +105,17 @@ public sealed class Animator : Component
     public void CrossFade(AnimationClip clip, float seconds = UsualFade) => CrossFade(this[clip], seconds);
 
     /// <summary>Cross-fades to a clip as the playing ones come to their end.</summary>
-    public void CrossFadeQueued(AnimationClip clip, float seconds = UsualFade) => queued = (this[clip], seconds);
+    public void CrossFadeQueued(AnimationClip clip, float seconds = UsualFade)
+    {
+        var state = this[clip];
+        Land();
+        queued = (state, seconds);
+    }
 
     /// <summary>Stops and rewinds every clip, which leaves the model at rest.</summary>
     public void Stop()
     {
+        Land();
         queued = default;
         foreach (var state in states)
             state.Stop();
@@ -145,7 +149,10 @@ public sealed class Animator : Component
 
     protected override void OnFrame()
     {
-        var (isHeld, secondsLeft) = (stateCount > 0 && heldCount == stateCount, 0f);
+        if (isGliding)
+            return;
+
+        var (isHeld, secondsLeft) = (IsHeld, 0f);
         for (var i = 0; i < awakeCount; )
         {
             var state = awake[i];
@@ -162,9 +169,10 @@ public sealed class Animator : Component
             }
         }
 
-        AmbientTime += isHeld ? 0 : Time.Delta;
+        ambientTime += isHeld ? 0 : Time.Delta;
         if (queued.State is { } next && secondsLeft <= queued.Fade)
             CrossFade(next, queued.Fade);
+        TryToGlide();
     }
 
     private ClipState? Find(AnimationClip clip)
@@ -186,6 +194,7 @@ public sealed class Animator : Component
 
     private void CrossFade(ClipState target, float seconds)
     {
+        Land();
         queued = default;
         var hasOthers = false;
         foreach (var state in states)

@@ -71,4 +71,27 @@ public sealed class AnimatorTests : IDisposable
         animator.Stop();
         Assert.Equal(playing + 5, animator.Changes);
     }
+
+    // An animator whose only clip loops is passed over in a frame; its clock must read as one advanced in every frame,
+    // here one that a queued clip keeps from being passed over, also across a change of speed.
+    [Fact]
+    public void APassedOverLoopKeepsTimeWithOneAdvancedEachFrame()
+    {
+        var walk = new AnimationClip("walk", 0.7f, WrapMode.Loop);
+        var jump = new AnimationClip("jump", 0.5f, WrapMode.Once);
+        var passed = new SceneObject("Passed").AddComponent<Animator>();
+        var advanced = new SceneObject("Advanced").AddComponent<Animator>();
+        passed.Play(walk);
+        advanced.Play(walk);
+        advanced.CrossFadeQueued(jump);
+
+        foreach (var (seconds, speed) in new[] { (2.3f, 1f), (1.1f, 0.5f), (0.6f, 0f), (0.9f, -1f) })
+        {
+            passed.States[0].Speed = advanced.States[0].Speed = speed;
+            run.Seconds(seconds);
+            Assert.Equal(advanced.States[0].Time, passed.States[0].Time, 0.001f);
+        }
+        Assert.True(passed.IsPlaying(walk));
+        Assert.False(advanced.IsPlaying(jump));
+    }
 }
