@@ -34,8 +34,10 @@ public partial class Mob
     private bool isSpawning;
     private bool isFrozen;
 
-    // The inputs and the animator's count of changes when the clip choice last found nothing to do.
-    private (int Inputs, int Changes) steadyClipChoice = (NoClipChoice, 0);
+    // The inputs and the animator's count of changes when the clip choice last found nothing to do. Plain numbers,
+    // not a pair, so that they lie beside the other fields that the choice reads.
+    private int steadyClipInputs = NoClipChoice;
+    private int steadyClipChanges;
 
     public bool IsSpawning => isSpawning;
     public bool IsFrozen => isFrozen;
@@ -71,11 +73,11 @@ public partial class Mob
         // it would find the same again until one of them changes, and a crowd of running mobs mostly has none.
         var inputs = ClipChoiceInputs();
         var changes = animation?.Changes ?? 0;
-        if (inputs == steadyClipChoice.Inputs && changes == steadyClipChoice.Changes)
+        if (inputs == steadyClipInputs && changes == steadyClipChanges)
             return;
         ChooseClip();
         var isSteady = inputs == ClipChoiceInputs() && changes == (animation?.Changes ?? 0);
-        steadyClipChoice = isSteady ? (inputs, changes) : (NoClipChoice, 0);
+        (steadyClipInputs, steadyClipChanges) = isSteady ? (inputs, changes) : (NoClipChoice, 0);
     }
 
     public IEnumerator DelayedSplash()
