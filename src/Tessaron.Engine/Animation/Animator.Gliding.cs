@@ -1,8 +1,10 @@
+using Tessaron.Engine.Scenes;
+
 namespace Tessaron.Engine.Animation;
 
 // A crowd's figures mostly run one loop at a steady weight, and then a frame changes nothing but the clocks of their
-// clips. Such an animator glides: its frames pass it by, and a clock is worked out from the game time gone by whenever
-// it is read, until anything about the clips changes.
+// clips. Such an animator glides: the frame hooks pass it by without reading it, and a clock is worked out from the
+// game time gone by whenever it is read, until anything about the clips changes.
 public sealed partial class Animator
 {
     private bool isGliding;
@@ -34,6 +36,7 @@ public sealed partial class Animator
         foreach (var state in Awake)
             state.Land();
         isGliding = false;
+        Runtime.Current.World.SetResting(this, Hook.Frame, false);
     }
 
     private void TryToGlide()
@@ -46,5 +49,6 @@ public sealed partial class Animator
                 return;
         }
         (isGliding, glideStart) = (true, Runtime.Current.Clock.FrameTime);
+        Runtime.Current.World.SetResting(this, Hook.Frame, true);
     }
 }
