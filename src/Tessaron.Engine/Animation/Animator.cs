@@ -32,11 +32,8 @@ public sealed partial class Animator : Component
 
     public ReadOnlySpan<ClipState> States => CollectionsMarshal.AsSpan(states);
 
-    /// <summary>
-    /// Counts the times that a clip began or ceased to play, so that whoever chooses the clips can tell that none has
-    /// since it last looked, without asking after each.
-    /// </summary>
-    public int Changes { get; private set; }
+    /// <summary>Told whenever a clip begins or ceases to play.</summary>
+    public IClipListener? ClipListener { get; set; }
 
     public bool IsPlayingAny
     {
@@ -145,7 +142,7 @@ public sealed partial class Animator : Component
 
     internal void CountHeld(bool isHeld) => heldCount += isHeld ? 1 : -1;
 
-    internal void CountChange() => Changes++;
+    internal void TellChange() => ClipListener?.OnClipsChanged(this);
 
     protected override void OnFrame()
     {

@@ -64,7 +64,7 @@ public sealed class ClipState(AnimationClip clip)
         private set
         {
             if (field != value)
-                Owner?.CountChange();
+                Owner?.TellChange();
             field = value;
         }
     }

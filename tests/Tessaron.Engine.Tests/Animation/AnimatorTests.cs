@@ -41,35 +41,37 @@ public sealed class AnimatorTests : IDisposable
         Assert.False(animator.IsPlayingAny);
     }
 
-    // A clip chooser trusts the count to stay put while nothing starts or stops, and to move whenever something does,
-    // however the clip came to start or stop.
+    // A clip chooser trusts the listener to stay quiet while nothing starts or stops, and to hear whenever something
+    // does, however the clip came to start or stop.
     [Fact]
-    public void ChangesCountEveryStartAndStopOfAClip()
+    public void TheListenerHearsEveryStartAndStopOfAClip()
     {
         var walk = new AnimationClip("walk", 1, WrapMode.Loop);
         var jump = new AnimationClip("jump", 0.5f, WrapMode.Once);
         var animator = new SceneObject("Figure").AddComponent<Animator>();
+        var heard = new Listener();
+        animator.ClipListener = heard;
         animator.Add(walk, WrapMode.Loop);
         animator.Add(jump, WrapMode.Once);
 
         animator.Play(walk);
-        var playing = animator.Changes;
+        Assert.Equal(1, heard.Count);
         run.Seconds(3);
         animator.CrossFade(walk, 0.2f);
-        Assert.Equal(playing, animator.Changes);
+        Assert.Equal(1, heard.Count);
 
         animator.CrossFade(jump, 0.1f);
-        Assert.Equal(playing + 1, animator.Changes);
+        Assert.Equal(2, heard.Count);
         run.Seconds(0.2f);
-        Assert.Equal(playing + 2, animator.Changes);
+        Assert.Equal(3, heard.Count);
         run.Seconds(0.5f);
-        Assert.Equal(playing + 3, animator.Changes);
+        Assert.Equal(4, heard.Count);
         run.Seconds(1);
-        Assert.Equal(playing + 3, animator.Changes);
+        Assert.Equal(4, heard.Count);
 
         animator.CrossFade(walk, 0.1f);
         animator.Stop();
-        Assert.Equal(playing + 5, animator.Changes);
+        Assert.Equal(6, heard.Count);
     }
 
     // An animator whose only clip loops is passed over in a frame; its clock must read as one advanced in every frame,
@@ -93,5 +95,12 @@ public sealed class AnimatorTests : IDisposable
         }
         Assert.True(passed.IsPlaying(walk));
         Assert.False(advanced.IsPlaying(jump));
+    }
+
+    private sealed class Listener : IClipListener
+    {
+        public int Count { get; private set; }
+
+        public void OnClipsChanged(Animator animator) => Count++;
     }
 }

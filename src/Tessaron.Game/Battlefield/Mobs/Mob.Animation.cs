@@ -4,7 +4,7 @@ using Tessaron.Engine.Graphics.Models;
 namespace Tessaron.Game.Battlefield.Mobs;
 
 // Choosing the clip that shows what the mob is doing. Any clip may be absent.
-public partial class Mob
+public partial class Mob : IClipListener
 {
     private const float DiveFadeInTime = 0.1f;
 
@@ -34,10 +34,9 @@ public partial class Mob
     private bool isSpawning;
     private bool isFrozen;
 
-    // The inputs and the animator's count of changes when the clip choice last found nothing to do. Plain numbers,
-    // not a pair, so that they lie beside the other fields that the choice reads.
+    // The inputs when the clip choice last found nothing to do, and whether a clip began or ceased to play since.
     private int steadyClipInputs = NoClipChoice;
-    private int steadyClipChanges;
+    private bool haveClipsChanged;
 
     public bool IsSpawning => isSpawning;
     public bool IsFrozen => isFrozen;
@@ -72,12 +71,11 @@ public partial class Mob
         // The choice depends on nothing but these inputs and on which clips play. Once it has found nothing to do,
         // it would find the same again until one of them changes, and a crowd of running mobs mostly has none.
         var inputs = ClipChoiceInputs();
-        var changes = animation?.Changes ?? 0;
-        if (inputs == steadyClipInputs && changes == steadyClipChanges)
+        if (inputs == steadyClipInputs && !haveClipsChanged)
             return;
+        haveClipsChanged = false;
         ChooseClip();
-        var isSteady = inputs == ClipChoiceInputs() && changes == (animation?.Changes ?? 0);
-        (steadyClipInputs, steadyClipChanges) = isSteady ? (inputs, changes) : (NoClipChoice, 0);
+        steadyClipInputs = inputs == ClipChoiceInputs() && !haveClipsChanged ? inputs : NoClipChoice;
     }
 
     public IEnumerator DelayedSplash()
@@ -106,6 +104,8 @@ public partial class Mob
         if (clip is not null && !IsPlaying(clip))
             animation?.CrossFade(clip, fadeTime);
     }
+
+    void IClipListener.OnClipsChanged(Animator animator) => haveClipsChanged = true;
 
     private void ChooseClip()
     {
@@ -148,6 +148,7 @@ public partial class Mob
 
     private void RegisterClips()
     {
+        animation?.ClipListener = this;
         Register(animation, animationIdle, WrapMode.Loop);
         Register(animation, animationRun, WrapMode.Loop);
         Register(animation, animationDeath, WrapMode.Once);
