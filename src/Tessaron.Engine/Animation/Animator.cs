@@ -9,7 +9,7 @@ namespace Tessaron.Engine.Animation;
 /// Plays clips on the model of its object, or of the first child that has one. It only runs their clocks; the pose is
 /// worked out when the model is drawn. Clips go by name: a model's own clip stands in for any other of the same name.
 /// </summary>
-public sealed class Animator : Component
+public sealed partial class Animator : Component
 {
     public const float UsualFade = 0.3f;
 
@@ -32,6 +32,9 @@ public sealed class Animator : Component
 
     public ReadOnlySpan<ClipState> States => CollectionsMarshal.AsSpan(states);
 
+    /// <summary>Told whenever a clip begins or ceases to play.</summary>
+    public IClipListener? ClipListener { get; set; }
+
     public bool IsPlayingAny
     {
         get
@@ -45,9 +48,6 @@ public sealed class Animator : Component
         }
     }
 
-    /// <summary>The clock of the model's ambient clip, which stops while the animator's clips are held.</summary>
-    internal float AmbientTime { get; private set; }
-
     private ReadOnlySpan<ClipState> Awake => awake.AsSpan(0, awakeCount);
 
     private ModelRenderer? Renderer => renderer ??= Owner.GetComponentInChildren<ModelRenderer>(includeInactive: true);
@@ -59,6 +59,7 @@ public sealed class Animator : Component
         {
             if (Find(clip) is not { } state)
             {
+                Land();
                 states.Add(
                     state = new ClipState(Renderer?.Model?.FindClip(clip.Name) ?? clip) { Asked = clip, Owner = this }
                 );
@@ -101,11 +102,17 @@ public sealed class Animator : Component
     public void CrossFade(AnimationClip clip, float seconds = UsualFade) => CrossFade(this[clip], seconds);
 
     /// <summary>Cross-fades to a clip as the playing ones come to their end.</summary>
-    public void CrossFadeQueued(AnimationClip clip, float seconds = UsualFade) => queued = (this[clip], seconds);
+    public void CrossFadeQueued(AnimationClip clip, float seconds = UsualFade)
+    {
+        var state = this[clip];
+        Land();
+        queued = (state, seconds);
+    }
 
     /// <summary>Stops and rewinds every clip, which leaves the model at rest.</summary>
     public void Stop()
     {
+        Land();
         queued = default;
         foreach (var state in states)
             state.Stop();
@@ -135,9 +142,14 @@ public sealed class Animator : Component
 
     internal void CountHeld(bool isHeld) => heldCount += isHeld ? 1 : -1;
 
+    internal void TellChange() => ClipListener?.OnClipsChanged(this);
+
     protected override void OnFrame()
     {
-        var (isHeld, secondsLeft) = (stateCount > 0 && heldCount == stateCount, 0f);
+        if (isGliding)
+            return;
+
+        var (isHeld, secondsLeft) = (IsHeld, 0f);
         for (var i = 0; i < awakeCount; )
         {
             var state = awake[i];
@@ -154,9 +166,10 @@ public sealed class Animator : Component
             }
         }
 
-        AmbientTime += isHeld ? 0 : Time.Delta;
+        ambientTime += isHeld ? 0 : Time.Delta;
         if (queued.State is { } next && secondsLeft <= queued.Fade)
             CrossFade(next, queued.Fade);
+        TryToGlide();
     }
 
     private ClipState? Find(AnimationClip clip)
@@ -178,6 +191,7 @@ public sealed class Animator : Component
 
     private void CrossFade(ClipState target, float seconds)
     {
+        Land();
         queued = default;
         var hasOthers = false;
         foreach (var state in states)

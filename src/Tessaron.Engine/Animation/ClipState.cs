@@ -6,15 +6,34 @@ public sealed class ClipState(AnimationClip clip)
     // Weight gained each second; negative while fading out.
     private float fadeRate;
 
+    // Where the clock stood when the owner began to glide, if it glides.
+    private float time;
+
     public AnimationClip Clip => clip;
 
     /// <summary>The clip that the state was made for, which may be a stand-in for the model's own of that name.</summary>
     internal AnimationClip? Asked { get; init; }
     public float Length => clip.Length;
-    public WrapMode WrapMode { get; set; } = clip.WrapMode;
+    public WrapMode WrapMode
+    {
+        get;
+        set
+        {
+            Owner?.Land();
+            field = value;
+        }
+    } = clip.WrapMode;
 
     /// <summary>Seconds into the clip. It goes back to 0 when the clip stops.</summary>
-    public float Time { get; set; }
+    public float Time
+    {
+        get => IsGliding ? Owner!.GlidedTime(time, Speed, Length) : time;
+        set
+        {
+            Owner?.Land();
+            time = value;
+        }
+    }
 
     /// <summary>1 is normal, 0 holds the pose, and a negative speed plays backwards.</summary>
     public float Speed
@@ -22,6 +41,7 @@ public sealed class ClipState(AnimationClip clip)
         get;
         set
         {
+            Owner?.Land();
             if ((field == 0) != (value == 0))
                 Owner?.CountHeld(value == 0);
             field = value;
@@ -38,11 +58,25 @@ public sealed class ClipState(AnimationClip clip)
     internal bool IsDormant => !IsPlaying && Weight == 0 && fadeRate == 0;
 
     /// <summary>True from the start of its fade in to the end of its fade out.</summary>
-    public bool IsPlaying { get; private set; }
+    public bool IsPlaying
+    {
+        get;
+        private set
+        {
+            if (field != value)
+                Owner?.TellChange();
+            field = value;
+        }
+    }
 
     internal float Weight { get; private set; }
 
     internal bool IsFadingOut => fadeRate < 0;
+
+    /// <summary>Whether nothing but the clock would change in a frame, and that only for a loop.</summary>
+    internal bool CanGlide => fadeRate == 0 && (!IsPlaying || WrapMode == WrapMode.Loop);
+
+    private bool IsGliding => IsPlaying && WrapMode == WrapMode.Loop && Owner is { IsGliding: true };
 
     /// <summary>The share of the clip that has played, or the end at which it finished.</summary>
     internal float Progress => IsPlaying ? Math.Clamp(Time / Length, 0, 1) : EndProgress;
@@ -68,7 +102,9 @@ public sealed class ClipState(AnimationClip clip)
             Stop();
     }
 
-    internal void Stop() => (IsPlaying, Time, Weight, fadeRate) = (false, 0, 0, 0);
+    internal void Stop() => (IsPlaying, time, Weight, fadeRate) = (false, 0, 0, 0);
+
+    internal void Land() => time = Time;
 
     internal void Advance(float seconds)
     {
@@ -78,15 +114,15 @@ public sealed class ClipState(AnimationClip clip)
         if (!IsPlaying)
             return;
 
-        Time += seconds * Speed;
+        time += seconds * Speed;
         if (WrapMode == WrapMode.Loop)
         {
-            Time -= MathF.Floor(Time / Length) * Length;
+            time -= MathF.Floor(time / Length) * Length;
         }
         else if (SecondsLeft <= 0)
         {
             // It keeps its weight, so that its last pose stays until the next clip fades in over it.
-            (IsPlaying, Time, EndProgress) = (false, 0, Speed > 0 ? 1 : 0);
+            (IsPlaying, time, EndProgress) = (false, 0, Speed > 0 ? 1 : 0);
         }
     }
 }

@@ -24,12 +24,20 @@ internal sealed class HookList(Hook hook, string methodName)
 
     public void Remove(Component component) => members.Remove(component);
 
-    /// <summary>Calls the members. One that joins meanwhile waits for the next round; one that leaves is skipped.</summary>
+    public void SetResting(Component component, bool isResting) => members.SetResting(component, isResting);
+
+    /// <summary>
+    /// Calls the members but those that rest. One that joins meanwhile waits for the next round; one that leaves is
+    /// skipped, and one that wakes further on is called.
+    /// </summary>
     public void Call()
     {
         members.CloseGaps();
         for (int i = 0, count = members.Count; i < count; i++)
-            members[i]?.Call(hook);
+        {
+            if (!members.IsResting(i))
+                members[i]?.Call(hook);
+        }
     }
 
     private bool IsOverriddenBy(Type type)

@@ -11,6 +11,9 @@ internal abstract class PlacedList<T>
 {
     private readonly List<T> members = [];
 
+    // Beside the members rather than on them, so that a walk passes a resting member without reading it.
+    private readonly List<bool> resting = [];
+
     // The first place that was emptied since the list was last closed up; the members before it keep their places.
     private int firstGap = int.MaxValue;
 
@@ -36,7 +39,19 @@ internal abstract class PlacedList<T>
     public void Add(T member)
     {
         members.Add(member);
+        resting.Add(false);
         PlaceOf(member) = members.Count;
+    }
+
+    /// <summary>Whether the member at a place counted from 0 asked to be passed over.</summary>
+    public bool IsResting(int index) => resting[index];
+
+    /// <summary>Has a listed member passed over, or no longer, while it keeps its place; one not listed is ignored.</summary>
+    public void SetResting(T member, bool isResting)
+    {
+        var place = PlaceOf(member);
+        if (place != 0 && place <= members.Count && members[place - 1] == member)
+            resting[place - 1] = isResting;
     }
 
     public void Remove(T member)
@@ -45,6 +60,7 @@ internal abstract class PlacedList<T>
         if (place == 0 || place > members.Count || members[place - 1] != member)
             return;
         members[place - 1] = null!;
+        resting[place - 1] = false;
         firstGap = Math.Min(firstGap, place - 1);
         place = 0;
         Gaps++;
@@ -60,10 +76,12 @@ internal abstract class PlacedList<T>
         {
             if (members[i] is not { } member)
                 continue;
+            resting[kept] = resting[i];
             members[kept++] = member;
             PlaceOf(member) = kept;
         }
         members.RemoveRange(kept, members.Count - kept);
+        resting.RemoveRange(kept, resting.Count - kept);
         (firstGap, Gaps) = (int.MaxValue, 0);
     }
 

@@ -28,6 +28,10 @@ internal sealed class World
             list.Remove(component);
     }
 
+    /// <summary>Has a running component passed over by one repeating hook, or no longer, keeping its turn.</summary>
+    public void SetResting(Component component, Hook hook, bool isResting) =>
+        lists[(int)hook].SetResting(component, isResting);
+
     public void StartLater(Component component) => toStart.Enqueue(component);
 
     public void RemoveLater(Component component) => toRemove.Enqueue(component);

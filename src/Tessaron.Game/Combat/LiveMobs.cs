@@ -12,6 +12,20 @@ internal struct LiveMobs
 
     public Mob Current { get; private set; }
 
+    /// <summary>
+    /// Fills the list with the live mobs within a radius of a point, measured along the ground, in the order of this
+    /// walk. The grid finds them, so that a splash in a crowd does not look at every mob on the field. Nothing that a
+    /// hit brings about takes any other mob out of the list, so a walk of these gives what a walk of all would.
+    /// </summary>
+    public static void NewestFirstWithin(Vector3 centre, float sqrRadius, List<Mob> found)
+    {
+        found.Clear();
+        if (GlobalManager.currentLevelController is not { } level)
+            return;
+        level.mobGrid.FindWithin(centre, sqrRadius, found);
+        found.Reverse();
+    }
+
     /// <summary>Deals damage that no armour or immunity stops to every mob around a point of the ground.</summary>
     public static void Blast(Vector3 centre, float sqrRadius, float damage)
     {

@@ -108,4 +108,32 @@ public sealed class MobGridTests
                 }
             )
         );
+
+    // Refiling trusts the slot that a mob held in its square when its move was noted. Here that slot passes to another
+    // mob before the mob's turn comes: the first to be refiled leaves the square, which moves the mob into its slot,
+    // and the next one takes the slot that the mob was noted in.
+    [Fact]
+    public void AMobWhoseSlotPassedToAnotherIsStillFoundWhereItStands() =>
+        Fresh.Run(() =>
+            Fight(
+                Tower(TowerTypes.ArrowTower1),
+                battle =>
+                {
+                    var (leaver, stayer, comer) = (battle.Send(Plain), battle.Send(Plain), battle.Send(Plain));
+                    leaver.Transform.Position = new(0.5f, 0, 0.5f);
+                    stayer.Transform.Position = new(1, 0, 1);
+                    comer.Transform.Position = new(10, 0, 10);
+                    List<Mob> found = [];
+                    battle.Level.mobGrid.FindWithin(Vector3.Zero, 1, found);
+
+                    leaver.Transform.Position = new(10.5f, 0, 5.5f);
+                    comer.Transform.Position = new(0.7f, 0, 0.3f);
+                    stayer.Transform.Position = new(1.2f, 0, 1.1f);
+                    battle.Level.mobGrid.FindWithin(new(1.2f, 0, 1.1f), 0.1f, found);
+                    Assert.Equal([stayer], found);
+                    battle.Level.mobGrid.FindWithin(new(0.7f, 0, 0.3f), 0.1f, found);
+                    Assert.Equal([comer], found);
+                }
+            )
+        );
 }

@@ -47,6 +47,9 @@ public partial class Mob
 
     public void UpdateAbilities()
     {
+        // Most kinds have none of these, and asking each in turn costs a crowd more than it seems.
+        if (!attributes.HasStepAbilities)
+            return;
         ArmorAura();
         UpdateSummonCooldown();
         SpeedAura();

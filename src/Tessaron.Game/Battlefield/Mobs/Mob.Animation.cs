@@ -4,7 +4,7 @@ using Tessaron.Engine.Graphics.Models;
 namespace Tessaron.Game.Battlefield.Mobs;
 
 // Choosing the clip that shows what the mob is doing. Any clip may be absent.
-public partial class Mob
+public partial class Mob : IClipListener
 {
     private const float DiveFadeInTime = 0.1f;
 
@@ -28,8 +28,15 @@ public partial class Mob
     public ModelRenderer? figure;
     public Color frozenWash;
 
+    // Never a mob's inputs, so that a new mob chooses its clip.
+    private const int NoClipChoice = -1;
+
     private bool isSpawning;
     private bool isFrozen;
+
+    // The inputs when the clip choice last found nothing to do, and whether a clip began or ceased to play since.
+    private int steadyClipInputs = NoClipChoice;
+    private bool haveClipsChanged;
 
     public bool IsSpawning => isSpawning;
     public bool IsFrozen => isFrozen;
@@ -58,23 +65,17 @@ public partial class Mob
         {
             if (animation is not { IsPlayingAny: true })
                 ReturnToPool();
-        }
-        else if (HasBuff(BuffTypes.Freezing))
             return;
-        else if (isSpawning)
-            EndSpawningAfterClip();
-        else if (isSummoning)
-            FadeTo(animationSummoning, summoningFadeInTime);
-        else if (speed <= 0)
-            FadeTo(animationIdle, idleFadeInTime);
-        else if (currentTrack?.trackType == TrackType.Ground)
-        {
-            // Asked first, as a running mob asks every frame and the fade only matters when the run starts.
-            if (!IsPlaying(animationRun))
-                FadeTo(animationRun, IsPlaying(animationSwim) ? swimToRunFadeInTime : runFadeInTime);
         }
-        else if (currentTrack is not null && currentTrackType == TrackType.Water)
-            StartSwimming();
+
+        // The choice depends on nothing but these inputs and on which clips play. Once it has found nothing to do,
+        // it would find the same again until one of them changes, and a crowd of running mobs mostly has none.
+        var inputs = ClipChoiceInputs();
+        if (inputs == steadyClipInputs && !haveClipsChanged)
+            return;
+        haveClipsChanged = false;
+        ChooseClip();
+        steadyClipInputs = inputs == ClipChoiceInputs() && !haveClipsChanged ? inputs : NoClipChoice;
     }
 
     public IEnumerator DelayedSplash()
@@ -104,6 +105,39 @@ public partial class Mob
             animation?.CrossFade(clip, fadeTime);
     }
 
+    void IClipListener.OnClipsChanged(Animator animator) => haveClipsChanged = true;
+
+    private void ChooseClip()
+    {
+        if (isFreezingBuffed)
+            return;
+        else if (isSpawning)
+            EndSpawningAfterClip();
+        else if (isSummoning)
+            FadeTo(animationSummoning, summoningFadeInTime);
+        else if (speed <= 0)
+            FadeTo(animationIdle, idleFadeInTime);
+        else if (currentTrack?.trackType == TrackType.Ground)
+        {
+            // Asked first, as the fade only matters when the run starts.
+            if (!IsPlaying(animationRun))
+                FadeTo(animationRun, IsPlaying(animationSwim) ? swimToRunFadeInTime : runFadeInTime);
+        }
+        else if (currentTrack is not null && currentTrackType == TrackType.Water)
+            StartSwimming();
+    }
+
+    /// <summary>What the clip choice reads of the mob itself, as bits.</summary>
+    private int ClipChoiceInputs()
+    {
+        var inputs = isFreezingBuffed ? 1 : 0;
+        inputs |= isSpawning ? 2 : 0;
+        inputs |= isSummoning ? 4 : 0;
+        inputs |= speed <= 0 ? 8 : 0;
+        inputs |= currentTrack is null ? 16 : 32 << (int)currentTrack.trackType;
+        return inputs | (256 << (int)currentTrackType);
+    }
+
     private void SetFrozen(bool frozen)
     {
         isFrozen = frozen;
@@ -114,6 +148,7 @@ public partial class Mob
 
     private void RegisterClips()
     {
+        animation?.ClipListener = this;
         Register(animation, animationIdle, WrapMode.Loop);
         Register(animation, animationRun, WrapMode.Loop);
         Register(animation, animationDeath, WrapMode.Once);

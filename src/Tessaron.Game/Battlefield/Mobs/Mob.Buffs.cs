@@ -9,6 +9,9 @@ public partial class Mob
     // Most mobs carry no buff at all; this flag lets a step pass them without touching either store.
     private bool hasBuffWork;
 
+    // Asked by the clip choice of every mob in every frame, so it is kept as the store changes.
+    private bool isFreezingBuffed;
+
     public bool HasBuff(BuffTypes buffType) => hasBuffWork && buffsDictionary.ContainsKey(buffType);
 
     public Buff? GetBuff(BuffTypes buffType) => buffsDictionary.TryGetValue(buffType, out var buff) ? buff : null;
@@ -19,6 +22,7 @@ public partial class Mob
             return;
         buffsDictionary[buffType] = buff;
         hasBuffWork = true;
+        isFreezingBuffed |= buffType == BuffTypes.Freezing;
     }
 
     public void RemoveBuff(BuffTypes buffType)
@@ -32,6 +36,7 @@ public partial class Mob
         while (removedBuffsStack.TryPop(out var buffType))
             buffsDictionary.Remove(buffType);
         hasBuffWork = buffsDictionary.Count > 0;
+        isFreezingBuffed = hasBuffWork && buffsDictionary.ContainsKey(BuffTypes.Freezing);
     }
 
     public void UpdateBuffs()

@@ -27,8 +27,12 @@ public sealed class MobGrid(LinkedList<Mob> live)
     private readonly Dictionary<long, List<(Mob Mob, Vector3 Position, long Joined)>> cells = new(SquaresAhead);
     private readonly Stack<List<(Mob Mob, Vector3 Position, long Joined)>> spareCells = SpareCells();
     private readonly List<long> foundJoined = [];
-    private readonly List<Mob> moved = [];
+
+    // The mobs that moved since the last refiling, each with where it stands now and where it was filed when it was
+    // noted. Refiling reads these alone, not the mobs, whose memory has gone cold by then.
+    private readonly List<Moved> moved = [];
     private long joined;
+    private long refilings = 1;
 
     /// <summary>Scratch space for a mob's search around itself; one search is done with it before the next begins.</summary>
     internal List<Mob> Around { get; } = [];
@@ -84,19 +88,30 @@ public sealed class MobGrid(LinkedList<Mob> live)
         if (mob.gridPlace.Grid != this)
             return;
         TakeOut(mob);
+        if (mob.gridPlace.MovedIn == refilings)
+            CollectionsMarshal.AsSpan(moved)[mob.gridPlace.MovedSlot].Mob = null;
         mob.gridPlace = default;
         if (mob.Transform.MoveListener == mob)
             mob.Transform.MoveListener = null;
     }
 
-    /// <summary>Notes that a mob may have moved; it is filed anew before the next search.</summary>
+    /// <summary>
+    /// Notes that a mob may have moved, and where it stands now; it is filed anew before the next search. Reading the
+    /// place also has the transform tell of the next move of a parent, so that what was noted stays true.
+    /// </summary>
     internal void Touch(Mob mob)
     {
         ref var place = ref mob.gridPlace;
-        if (place.Grid != this || place.IsMoved)
+        if (place.Grid != this)
             return;
-        place.IsMoved = true;
-        moved.Add(mob);
+        var position = mob.Transform.Position;
+        if (place.MovedIn == refilings)
+        {
+            CollectionsMarshal.AsSpan(moved)[place.MovedSlot].Position = position;
+            return;
+        }
+        (place.MovedIn, place.MovedSlot) = (refilings, moved.Count);
+        moved.Add(new(mob, position, place.Cell, place.Key, place.Slot));
     }
 
     private static Stack<List<(Mob Mob, Vector3 Position, long Joined)>> SpareCells()
@@ -114,29 +129,38 @@ public sealed class MobGrid(LinkedList<Mob> live)
 
     private void Refile()
     {
-        // A mob that left meanwhile, or came back and was noted again, has its flag cleared and is passed over.
-        foreach (var mob in moved)
+        foreach (ref var entry in CollectionsMarshal.AsSpan(moved))
         {
-            ref var place = ref mob.gridPlace;
-            if (place.Grid != this || !place.IsMoved)
+            // A mob that left meanwhile was struck off; one that came back was noted again further on.
+            if (entry.Mob is not { } mob)
                 continue;
-            place.IsMoved = false;
 
-            // Nothing has moved the mob since, or it would be noted again: a search may trust this place.
-            var position = mob.Transform.Position;
-            var key = Key(CellOf(position.X), CellOf(position.Z));
-            if (place.Cell is { } filed && place.Key == key)
+            // Most mobs stay in their square, where they still hold the slot that they held when noted.
+            var key = Key(CellOf(entry.Position.X), CellOf(entry.Position.Z));
+            if (entry.Cell is { } noted && entry.Key == key && entry.Slot < noted.Count)
             {
-                CollectionsMarshal.AsSpan(filed)[place.Slot].Position = position;
+                ref var filed = ref CollectionsMarshal.AsSpan(noted)[entry.Slot];
+                if (filed.Mob == mob)
+                {
+                    filed.Position = entry.Position;
+                    continue;
+                }
+            }
+
+            ref var place = ref mob.gridPlace;
+            if (place.Cell is { } cell && place.Key == key)
+            {
+                CollectionsMarshal.AsSpan(cell)[place.Slot].Position = entry.Position;
                 continue;
             }
             TakeOut(mob);
-            if (!cells.TryGetValue(key, out var cell))
+            if (!cells.TryGetValue(key, out cell))
                 cells[key] = cell = spareCells.TryPop(out var spare) ? spare : [];
             (place.Cell, place.Key, place.Slot) = (cell, key, cell.Count);
-            cell.Add((mob, position, place.Joined));
+            cell.Add((mob, entry.Position, place.Joined));
         }
         moved.Clear();
+        refilings++;
     }
 
     private void TakeOut(Mob mob)
@@ -150,4 +174,12 @@ public sealed class MobGrid(LinkedList<Mob> live)
         cell.RemoveAt(cell.Count - 1);
         place.Cell = null;
     }
+
+    private record struct Moved(
+        Mob? Mob,
+        Vector3 Position,
+        List<(Mob Mob, Vector3 Position, long Joined)>? Cell,
+        long Key,
+        int Slot
+    );
 }

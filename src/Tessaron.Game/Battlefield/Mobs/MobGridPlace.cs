@@ -12,5 +12,8 @@ internal struct MobGridPlace(MobGrid? grid, long joined)
     public List<(Mob Mob, Vector3 Position, long Joined)>? Cell;
     public long Key;
     public int Slot;
-    public bool IsMoved;
+
+    /// <summary>The grid's count of refilings when the mob was last noted as moved, and where in that list.</summary>
+    public long MovedIn;
+    public int MovedSlot;
 }

@@ -2,6 +2,9 @@ namespace Tessaron.Game.Combat.Projectiles;
 
 public partial class Projectile
 {
+    // The mobs that a splash may reach: every mob it hurts stands this near along the ground.
+    private readonly List<Mob> splashed = [];
+
     private static void DirectDamage(Mob mob, TowerAttributes tower)
     {
         mob.ReceiveDamage(tower.damageValue, tower.damageType);
@@ -84,7 +87,8 @@ public partial class Projectile
     {
         var centre = Transform.Position;
         var hasAntiAir = tower.HasAbility(TowerAbilityTypes.AntiAir);
-        foreach (var mob in LiveMobs.NewestFirst)
+        LiveMobs.NewestFirstWithin(centre, splash.SqrRadiusArea, splashed);
+        foreach (var mob in splashed)
         {
             if (
                 Vector3.DistanceSquared(mob.Transform.Position, centre) > splash.SqrRadiusArea
@@ -96,6 +100,7 @@ public partial class Projectile
             mob.ReceiveDamage(tower.damageValue * splash.valueOfDamage, tower.damageType);
             InflictedEffects(mob, tower);
         }
+        splashed.Clear();
     }
 
     private void OnHitEffect(Mob mob, TowerAttributes tower)

@@ -89,7 +89,8 @@ public partial class BaseTower
             HasAntiAir
         );
         var hasHit = false;
-        foreach (var mob in LiveMobs.NewestFirst)
+        LiveMobs.NewestFirstWithin(reach.Centre, reach.SqrRadius, nearby);
+        foreach (var mob in nearby)
         {
             if (!reach.CanHurt(mob))
                 continue;
@@ -97,6 +98,7 @@ public partial class BaseTower
             mob.ReceiveDamage(pulse.damageValue, pulse.damageType);
             hasHit = true;
         }
+        nearby.Clear();
         return hasHit;
     }
 }

@@ -27,6 +27,15 @@ public sealed partial class MobAttributes
 
     public bool HasAbility(MobAbilityTypes type) => (abilityBits & Bit(type)) != 0;
 
+    /// <summary>Whether a mob of the kind has an ability that works in each step: an aura, a shield or a summons.</summary>
+    public bool HasStepAbilities => (abilityBits & StepAbilityBits) != 0;
+
+    private static int StepAbilityBits =>
+        Bit(MobAbilityTypes.ArmorAura)
+        | Bit(MobAbilityTypes.SpeedAura)
+        | Bit(MobAbilityTypes.ShieldOnTarget)
+        | Bit(MobAbilityTypes.Summon);
+
     public MobAbility? GetAbility(MobAbilityTypes type) => HasAbility(type) ? abilitiesDictionary[type] : null;
 
     public MobAbility[] GetAbilities() => [.. abilitiesDictionary.Values];
