@@ -3,8 +3,8 @@ using static Tessaron.Engine.Graphics.Models.Shapes.Solid;
 
 namespace Tessaron.Engine.Graphics.Models.Shapes;
 
-/// <summary>Makes the bare surface of a form at one level of detail.</summary>
-internal sealed partial class Sculptor(Form form, Detail detail, Random random)
+/// <summary>Makes the bare surface of a form at one level of detail; at crowd detail, for its placed scale.</summary>
+internal sealed partial class Sculptor(Form form, Detail detail, float scale, Random random)
 {
     private readonly Solid solid = new();
 
@@ -43,6 +43,22 @@ internal sealed partial class Sculptor(Form form, Detail detail, Random random)
         return solid;
     }
 
+    /// <summary>
+    /// The sides round a piece of this radius: as its line fixes them or by its size, and in a crowd no more than its
+    /// size in the picture needs. A line that fixes fewer than six draws a polygon on purpose, so a crowd keeps those.
+    /// </summary>
+    private int SidesOf(float radius, int least = 4)
+    {
+        var sides = form.Sides ?? SidesFor(radius);
+        if (detail != Detail.Crowd || form.Sides < 6)
+            return sides;
+
+        var needed = Math.Max(least, CrowdCut.SidesFor(radius * scale));
+
+        // A ragged hem draws in every other side, which wants them even.
+        return Math.Min(sides, form.Star > 0 ? needed + needed % 2 : needed);
+    }
+
     private int SidesFor(float radius)
     {
         var density = detail switch
@@ -56,8 +72,10 @@ internal sealed partial class Sculptor(Form form, Detail detail, Random random)
 
     private void AddBall(Vector3 size)
     {
-        var sides = form.Sides ?? SidesFor(Max(size.X, Max(size.Y, size.Z)));
-        var bands = Math.Max(3, sides * 2 / 3);
+        var sides = SidesOf(Max(size.X, Max(size.Y, size.Z)));
+
+        // A crowd's balls are cut as finely from pole to pole as around.
+        var bands = detail == Detail.Crowd ? Math.Max(2, (sides + 1) / 2) : Math.Max(3, sides * 2 / 3);
         solid.AddSkin(
             bands + 1,
             sides,
@@ -70,7 +88,7 @@ internal sealed partial class Sculptor(Form form, Detail detail, Random random)
     private void AddLathe()
     {
         var widest = Points.Max(point => point.X);
-        var sides = form.Sides ?? SidesFor(widest);
+        var sides = SidesOf(widest);
         solid.AddSkin(
             Points.Length,
             sides,
@@ -86,8 +104,11 @@ internal sealed partial class Sculptor(Form form, Detail detail, Random random)
 
     private void AddHoop(float radius, float thickness)
     {
-        var sides = form.Sides ?? SidesFor(radius);
-        var bands = SidesFor(thickness);
+        var sides = SidesOf(radius);
+        var bands =
+            detail == Detail.Crowd
+                ? Math.Min(SidesFor(thickness), CrowdCut.SidesFor(thickness * scale))
+                : SidesFor(thickness);
         solid.AddSkin(
             bands + 1,
             sides,
@@ -136,7 +157,10 @@ internal sealed partial class Sculptor(Form form, Detail detail, Random random)
                 rings.Add((centre + heading * ahead * radius, across * radius * width, up * radius * width));
         }
 
-        var sides = form.Sides ?? Math.Max(4, SidesFor(Points.Max(point => point.W)) - 1);
+        var thickest = Points.Max(point => point.W);
+        var sides = form.Sides is null ? Math.Max(4, SidesFor(thickest) - 1) : form.Sides.Value;
+        if (detail == Detail.Crowd)
+            sides = Math.Min(sides, CrowdCut.SidesFor(thickest * scale));
         solid.AddSkin(
             rings.Count,
             sides,
