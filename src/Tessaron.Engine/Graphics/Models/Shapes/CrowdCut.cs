@@ -6,8 +6,9 @@ namespace Tessaron.Engine.Graphics.Models.Shapes;
 /// </summary>
 internal static class CrowdCut
 {
-    // A crowd stands about so many pixels to a game unit on a 720-row screen; nearer the camera a little more.
-    private const float PixelsPerUnit = 90;
+    // A goblin at play distance stands 50 of a 720-row screen's pixels tall, about 70 to a game unit; nearer the
+    // bottom of the screen a little more.
+    private const float PixelsPerUnit = 75;
 
     // How far a side's middle may fall inside the true curve.
     private const float LeastGapPixels = 1.25f;
