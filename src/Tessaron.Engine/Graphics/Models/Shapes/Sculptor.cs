@@ -6,6 +6,9 @@ namespace Tessaron.Engine.Graphics.Models.Shapes;
 /// <summary>Makes the bare surface of a form at one level of detail; at crowd detail, for its placed scale.</summary>
 internal sealed partial class Sculptor(Form form, Detail detail, float scale, Random random)
 {
+    // How far past its end joints a crowd's limb goes on, in its radius there.
+    private const float CrowdEnd = 0.5f;
+
     private readonly Solid solid = new();
 
     private Vector4[] Points => form.Points;
@@ -143,6 +146,18 @@ internal sealed partial class Sculptor(Form form, Detail detail, float scale, Ra
             var heading = Unit((joints[Math.Min(i + 1, joints.Length - 1)] - joints[Math.Max(i - 1, 0)]).AsVector3());
             across = Unit(across - heading * Vector3.Dot(across, heading));
             var up = Vector3.Cross(heading, across);
+            // A crowd's limb ends flat a little past its end joints: the point of a rounded end would cost it a
+            // triangle a side, and a third of a thin limb's triangles, for a pixel of length.
+            var end =
+                i == 0 ? -1
+                : i == joints.Length - 1 ? 1
+                : 0;
+            if (detail == Detail.Crowd)
+            {
+                AddRing(end * CrowdEnd, 1);
+                continue;
+            }
+
             if (i == 0)
                 AddRing(-0.75f, 0);
             if (i == 0 && detail == Detail.Portrait)
@@ -161,14 +176,32 @@ internal sealed partial class Sculptor(Form form, Detail detail, float scale, Ra
         var sides = form.Sides is null ? Math.Max(4, SidesFor(thickest) - 1) : form.Sides.Value;
         if (detail == Detail.Crowd)
             sides = Math.Min(sides, CrowdCut.SidesFor(thickest * scale));
-        solid.AddSkin(
-            rings.Count,
-            sides,
-            (ring, side) =>
-                rings[ring].Centre
-                + rings[ring].Across * Cos(Tau * side / sides)
-                + rings[ring].Up * Sin(Tau * side / sides)
-        );
+        solid.AddSkin(rings.Count, sides, Point);
+        if (detail != Detail.Crowd)
+            return;
+        AddCap(0, rings[0].Centre - rings[1].Centre);
+        AddCap(rings.Count - 1, rings[^1].Centre - rings[^2].Centre);
+
+        Vector3 Point(int ring, int side) =>
+            rings[ring].Centre
+            + rings[ring].Across * Cos(Tau * side / sides)
+            + rings[ring].Up * Sin(Tau * side / sides);
+
+        // A fan over an end ring, turned to face out of the limb.
+        void AddCap(int ring, Vector3 outward)
+        {
+            var turn = Vector3.Dot(
+                Vector3.Cross(Point(ring, 1) - Point(ring, 0), Point(ring, 2) - Point(ring, 0)),
+                outward
+            );
+            for (var side = 1; side + 1 < sides; side++)
+            {
+                if (turn > 0)
+                    solid.AddTriangle(Point(ring, 0), Point(ring, side), Point(ring, side + 1));
+                else
+                    solid.AddTriangle(Point(ring, 0), Point(ring, side + 1), Point(ring, side));
+            }
+        }
     }
 
     private static Vector4[] CutCorners(Vector4[] joints)
