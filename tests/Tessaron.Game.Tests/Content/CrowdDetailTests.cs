@@ -21,11 +21,16 @@ public sealed class CrowdDetailTests
                     "Models/Test/Square.model",
                     "lathe ff0000 .3,0 .3,.2 .2,.4 n 5\nlathe ff0000 .4,0 .3,.2 n 4 at 0,.4,0"
                 ),
+                ("Models/Test/Arm.model", "limb ff0000 0,0,0,.06 .2,.1,0,.05 .4,0,0,.05 n 8"),
                 ("Models/Test/Ball.model", "ball ff0000 .3,.25,.3 n 12"),
                 ("Models/Test/Speck.model", "ball ff0000 .3,.25,.3 n 12\nball ff0000 .01,.01,.01 at .5,.5,.5")
             );
-            var found = new Dictionary<string, (int Crowd, int Outline, int Battle, float Shrink, float Reach)>();
-            foreach (var name in (string[])["Head", "Square", "Ball", "Speck"])
+            var found =
+                new Dictionary<
+                    string,
+                    (int Crowd, int Outline, int Battle, float Shrink, float Reach, bool IsClosed)
+                >();
+            foreach (var name in (string[])["Head", "Square", "Arm", "Ball", "Speck"])
             {
                 var model = Resources.Load<Model>(Resources.Locate<Model>($"Models/Test/{name}")!);
                 var (crowd, outline, battle) = (
@@ -38,7 +43,8 @@ public sealed class CrowdDetailTests
                     outline.TriangleCount,
                     battle.TriangleCount,
                     Shrink(crowd, battle),
-                    outline.Max.X
+                    outline.Max.X,
+                    IsClosed(crowd.Skin)
                 );
             }
             return found;
@@ -48,6 +54,12 @@ public sealed class CrowdDetailTests
         var head = meshes["Head"];
         Assert.InRange(head.Crowd, 1, head.Battle / 2);
         Assert.InRange(head.Shrink, -1e-4f, MostShrink);
+
+        // A limb ends in flat caps that close it and face out: each edge is met once each way.
+        var arm = meshes["Arm"];
+        Assert.True(arm.IsClosed);
+        Assert.InRange(arm.Crowd, 1, arm.Battle / 2);
+        Assert.InRange(arm.Shrink, -1e-4f, MostShrink);
 
         // Shapes whose lines fix a few sides are polygons on purpose: a crowd keeps them square.
         var square = meshes["Square"];
@@ -64,5 +76,23 @@ public sealed class CrowdDetailTests
     {
         var shrink = Vector3.Max(crowd.Min - body.Min, body.Max - crowd.Max);
         return MathF.Max(shrink.X, MathF.Max(shrink.Y, shrink.Z));
+    }
+
+    private static bool IsClosed(Mesh mesh)
+    {
+        var edges = new HashSet<(Vector3, Vector3)>();
+        var t = mesh.Triangles;
+        for (var i = 0; i < t.Length; i++)
+        {
+            var next = i % 3 == 2 ? i - 2 : i + 1;
+            if (!edges.Add((mesh.Vertices[t[i]].Position, mesh.Vertices[t[next]].Position)))
+                return false;
+        }
+        foreach (var (from, to) in edges)
+        {
+            if (!edges.Contains((to, from)))
+                return false;
+        }
+        return true;
     }
 }
