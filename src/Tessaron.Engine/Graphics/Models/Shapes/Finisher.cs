@@ -18,8 +18,14 @@ internal sealed class Finisher(Form form, Solid solid, Detail detail, Random ran
         var (low, high) = (heights.Min(), heights.Max());
         var shade = 1 + (random.NextSingle() - 0.5f) * form.Variation;
 
-        // Coarse shapes have sharp angles everywhere, so only a fold counts as an edge there.
-        var crease = detail is Detail.Crowd or Detail.Outline ? -0.3f : 0.25f;
+        // Coarse shapes have sharp angles everywhere, so only a fold counts as an edge there; a crowd's three-sided
+        // limbs and four-sided balls, whose faces meet at 110 to 120 degrees, are still round.
+        var crease = detail switch
+        {
+            Detail.Crowd => -0.7f,
+            Detail.Outline => -0.3f,
+            _ => 0.25f,
+        };
         var known = new Dictionary<(int Point, Vector3 Normal, Vector3 Color), int>();
         Span<int> corners = stackalloc int[3];
         for (var f = 0; f < solid.Faces.Count; f++)

@@ -9,17 +9,20 @@ internal static class ModelMesher
     {
         var builder = new MeshBuilder();
         var toGame = Matrix4x4.CreateScale(Model.GameUnitsPerUnit * blueprint.Size);
-        var made = new Dictionary<(Form, int), Mesh>();
+        var made = new Dictionary<(Form, int, float), Mesh>();
         foreach (var piece in blueprint.Pieces.OrderBy(piece => piece.Part))
         {
-            if (piece.IsFine && detail == Detail.Crowd)
+            var (form, placement) = (piece.Form, piece.Placement * toGame);
+
+            // A crowd's shapes are cut to their size in the picture, which the placing decides.
+            var scale = detail == Detail.Crowd ? CrowdCut.ScaleOf(placement) : 1;
+            if (detail == Detail.Crowd && (piece.IsFine || CrowdCut.IsUnseen(form, scale)))
                 continue;
 
-            var form = piece.Form;
             var variant = form.IsRandom ? piece.Seed * 7919 + seed * 77 : 0;
-            if (!made.TryGetValue((form, variant), out var shape))
-                made[(form, variant)] = shape = BuildShape(form, detail, paints, new Random(variant));
-            foreach (ref var vertex in builder.Append(shape, piece.Placement * toGame))
+            if (!made.TryGetValue((form, variant, scale), out var shape))
+                made[(form, variant, scale)] = shape = BuildShape(form, detail, scale, paints, new Random(variant));
+            foreach (ref var vertex in builder.Append(shape, placement))
                 vertex.Bone = piece.Part;
         }
 
@@ -28,8 +31,8 @@ internal static class ModelMesher
         return mesh;
     }
 
-    private static Mesh BuildShape(Form form, Detail detail, Paints paints, Random random) =>
-        new Finisher(form, new Sculptor(form, detail, random).Sculpt(), detail, random).Finish(
+    private static Mesh BuildShape(Form form, Detail detail, float scale, Paints paints, Random random) =>
+        new Finisher(form, new Sculptor(form, detail, scale, random).Sculpt(), detail, random).Finish(
             paints.GradientOf(form),
             paints.CapOf(form)
         );

@@ -12,6 +12,10 @@ internal sealed partial class Sculptor
     {
         var turn = random.NextSingle() * Tau;
         var level = form.Sides ?? 1;
+
+        // Unless a crowd sees it big, the plain icosahedron, with about five sides round, is enough.
+        if (detail == Detail.Crowd && CrowdCut.SidesFor(Max(size.X, Max(size.Y, size.Z)) * scale) < 8)
+            level = Math.Min(level, 0);
         for (var i = 0; i < 5; i++)
         {
             Subdivide(-Vector3.UnitY, Low(i + 1), Low(i), level);
@@ -42,7 +46,8 @@ internal sealed partial class Sculptor
     private void AddBox(Vector3 size)
     {
         var half = size / 2;
-        var bevel = Min(WidestBevel, Min(half.X, Min(half.Y, half.Z)) * 0.45f);
+        // A crowd's boxes are plain: their bevels would be thinner than a pixel.
+        var bevel = detail == Detail.Crowd ? 0 : Min(WidestBevel, Min(half.X, Min(half.Y, half.Z)) * 0.45f);
         Vector3[][] rings =
         [
             [.. Enumerable.Repeat(new Vector3(0, -half.Y, 0), 8)],

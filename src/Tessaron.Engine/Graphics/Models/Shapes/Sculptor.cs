@@ -3,9 +3,12 @@ using static Tessaron.Engine.Graphics.Models.Shapes.Solid;
 
 namespace Tessaron.Engine.Graphics.Models.Shapes;
 
-/// <summary>Makes the bare surface of a form at one level of detail.</summary>
-internal sealed partial class Sculptor(Form form, Detail detail, Random random)
+/// <summary>Makes the bare surface of a form at one level of detail; at crowd detail, for its placed scale.</summary>
+internal sealed partial class Sculptor(Form form, Detail detail, float scale, Random random)
 {
+    // How far past its end joints a crowd's limb goes on, in its radius there.
+    private const float CrowdEnd = 0.5f;
+
     private readonly Solid solid = new();
 
     private Vector4[] Points => form.Points;
@@ -43,6 +46,22 @@ internal sealed partial class Sculptor(Form form, Detail detail, Random random)
         return solid;
     }
 
+    /// <summary>
+    /// The sides round a piece of this radius: as its line fixes them or by its size, and in a crowd no more than its
+    /// size in the picture needs. A line that fixes fewer than six draws a polygon on purpose, so a crowd keeps those.
+    /// </summary>
+    private int SidesOf(float radius, int least = 4)
+    {
+        var sides = form.Sides ?? SidesFor(radius);
+        if (detail != Detail.Crowd || form.Sides < 6)
+            return sides;
+
+        var needed = Math.Max(least, CrowdCut.SidesFor(radius * scale));
+
+        // A ragged hem draws in every other side, which wants them even.
+        return Math.Min(sides, form.Star > 0 ? needed + needed % 2 : needed);
+    }
+
     private int SidesFor(float radius)
     {
         var density = detail switch
@@ -56,8 +75,10 @@ internal sealed partial class Sculptor(Form form, Detail detail, Random random)
 
     private void AddBall(Vector3 size)
     {
-        var sides = form.Sides ?? SidesFor(Max(size.X, Max(size.Y, size.Z)));
-        var bands = Math.Max(3, sides * 2 / 3);
+        var sides = SidesOf(Max(size.X, Max(size.Y, size.Z)));
+
+        // A crowd's balls are cut as finely from pole to pole as around.
+        var bands = detail == Detail.Crowd ? Math.Max(2, (sides + 1) / 2) : Math.Max(3, sides * 2 / 3);
         solid.AddSkin(
             bands + 1,
             sides,
@@ -70,7 +91,7 @@ internal sealed partial class Sculptor(Form form, Detail detail, Random random)
     private void AddLathe()
     {
         var widest = Points.Max(point => point.X);
-        var sides = form.Sides ?? SidesFor(widest);
+        var sides = SidesOf(widest);
         solid.AddSkin(
             Points.Length,
             sides,
@@ -86,8 +107,11 @@ internal sealed partial class Sculptor(Form form, Detail detail, Random random)
 
     private void AddHoop(float radius, float thickness)
     {
-        var sides = form.Sides ?? SidesFor(radius);
-        var bands = SidesFor(thickness);
+        var sides = SidesOf(radius);
+        var bands =
+            detail == Detail.Crowd
+                ? Math.Min(SidesFor(thickness), CrowdCut.SidesFor(thickness * scale))
+                : SidesFor(thickness);
         solid.AddSkin(
             bands + 1,
             sides,
@@ -122,6 +146,18 @@ internal sealed partial class Sculptor(Form form, Detail detail, Random random)
             var heading = Unit((joints[Math.Min(i + 1, joints.Length - 1)] - joints[Math.Max(i - 1, 0)]).AsVector3());
             across = Unit(across - heading * Vector3.Dot(across, heading));
             var up = Vector3.Cross(heading, across);
+            // A crowd's limb ends flat a little past its end joints: the point of a rounded end would cost it a
+            // triangle a side, and a third of a thin limb's triangles, for a pixel of length.
+            var end =
+                i == 0 ? -1
+                : i == joints.Length - 1 ? 1
+                : 0;
+            if (detail == Detail.Crowd)
+            {
+                AddRing(end * CrowdEnd, 1);
+                continue;
+            }
+
             if (i == 0)
                 AddRing(-0.75f, 0);
             if (i == 0 && detail == Detail.Portrait)
@@ -136,15 +172,36 @@ internal sealed partial class Sculptor(Form form, Detail detail, Random random)
                 rings.Add((centre + heading * ahead * radius, across * radius * width, up * radius * width));
         }
 
-        var sides = form.Sides ?? Math.Max(4, SidesFor(Points.Max(point => point.W)) - 1);
-        solid.AddSkin(
-            rings.Count,
-            sides,
-            (ring, side) =>
-                rings[ring].Centre
-                + rings[ring].Across * Cos(Tau * side / sides)
-                + rings[ring].Up * Sin(Tau * side / sides)
-        );
+        var thickest = Points.Max(point => point.W);
+        var sides = form.Sides is null ? Math.Max(4, SidesFor(thickest) - 1) : form.Sides.Value;
+        if (detail == Detail.Crowd)
+            sides = Math.Min(sides, CrowdCut.SidesFor(thickest * scale));
+        solid.AddSkin(rings.Count, sides, Point);
+        if (detail != Detail.Crowd)
+            return;
+        AddCap(0, rings[0].Centre - rings[1].Centre);
+        AddCap(rings.Count - 1, rings[^1].Centre - rings[^2].Centre);
+
+        Vector3 Point(int ring, int side) =>
+            rings[ring].Centre
+            + rings[ring].Across * Cos(Tau * side / sides)
+            + rings[ring].Up * Sin(Tau * side / sides);
+
+        // A fan over an end ring, turned to face out of the limb.
+        void AddCap(int ring, Vector3 outward)
+        {
+            var turn = Vector3.Dot(
+                Vector3.Cross(Point(ring, 1) - Point(ring, 0), Point(ring, 2) - Point(ring, 0)),
+                outward
+            );
+            for (var side = 1; side + 1 < sides; side++)
+            {
+                if (turn > 0)
+                    solid.AddTriangle(Point(ring, 0), Point(ring, side), Point(ring, side + 1));
+                else
+                    solid.AddTriangle(Point(ring, 0), Point(ring, side + 1), Point(ring, side));
+            }
+        }
     }
 
     private static Vector4[] CutCorners(Vector4[] joints)

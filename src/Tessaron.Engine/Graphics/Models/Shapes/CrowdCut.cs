@@ -1,0 +1,48 @@
+namespace Tessaron.Engine.Graphics.Models.Shapes;
+
+/// <summary>
+/// How coarse a shape may be at crowd detail, from its size in the picture at the usual battle camera: round pieces get
+/// only the sides that keep their outline within about a pixel of the true curve, and pieces too small to see go.
+/// </summary>
+internal static class CrowdCut
+{
+    // A goblin at play distance stands 50 of a 720-row screen's pixels tall, about 70 to a game unit; nearer the
+    // bottom of the screen a little more.
+    private const float PixelsPerUnit = 75;
+
+    // How far a side's middle may fall inside the true curve.
+    private const float LeastGapPixels = 1.25f;
+
+    // Smaller than this across, a piece covers a pixel or two and its colour is lost among its neighbours'.
+    private const float SmallestPixels = 1.5f;
+
+    /// <summary>The game units of one unit of a form as it is placed.</summary>
+    public static float ScaleOf(Matrix4x4 placement)
+    {
+        var widest = MathF.Max(
+            new Vector3(placement.M11, placement.M12, placement.M13).Length(),
+            MathF.Max(
+                new Vector3(placement.M21, placement.M22, placement.M23).Length(),
+                new Vector3(placement.M31, placement.M32, placement.M33).Length()
+            )
+        );
+
+        // Rounded, so that copies of one form placed alike share their shape.
+        return MathF.Round(widest, 3);
+    }
+
+    /// <summary>Whether the whole form, placed at this scale, is smaller than the crowd shows.</summary>
+    public static bool IsUnseen(Form form, float scale)
+    {
+        var size = form.Bounds.Size;
+        return MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * scale * PixelsPerUnit < SmallestPixels;
+    }
+
+    /// <summary>The sides that a circle of this radius in game units needs, at least three.</summary>
+    public static int SidesFor(float radius)
+    {
+        // A side of angle a leaves a gap of r (1 - cos a/2), about r a^2 / 8.
+        var pixels = MathF.Abs(radius) * PixelsPerUnit;
+        return Math.Max(3, (int)MathF.Round(MathF.PI * MathF.Sqrt(pixels / (2 * LeastGapPixels))));
+    }
+}

@@ -1,0 +1,98 @@
+using Tessaron.Engine.Assets;
+using Tessaron.Engine.Graphics;
+using Tessaron.Engine.Graphics.Models;
+
+namespace Tessaron.Game.Tests.Content;
+
+/// <summary>The crowd's coarse bodies: fewer sides where the picture does not need them, yet the same figures.</summary>
+public sealed class CrowdDetailTests
+{
+    // About a pixel and a half at the battle camera: a crowd body may fall this far inside its true shape.
+    private const float MostShrink = 0.02f;
+
+    [Fact]
+    public void ACrowdCutsRoundPiecesToTheirSizeOnScreenAndKeepsTheirReach()
+    {
+        var meshes = Fresh.Run(() =>
+        {
+            using var game = TestGame.Start(
+                ("Models/Test/Head.model", "ball ff0000 .3,.25,.3 n 12\nlimb ff0000 0,0,0,.06 .4,0,0,.05 n 8"),
+                (
+                    "Models/Test/Square.model",
+                    "lathe ff0000 .3,0 .3,.2 .2,.4 n 5\nlathe ff0000 .4,0 .3,.2 n 4 at 0,.4,0"
+                ),
+                ("Models/Test/Arm.model", "limb ff0000 0,0,0,.06 .2,.1,0,.05 .4,0,0,.05 n 8"),
+                ("Models/Test/Ball.model", "ball ff0000 .3,.25,.3 n 12"),
+                ("Models/Test/Speck.model", "ball ff0000 .3,.25,.3 n 12\nball ff0000 .01,.01,.01 at .5,.5,.5")
+            );
+            var found =
+                new Dictionary<
+                    string,
+                    (int Crowd, int Outline, int Battle, float Shrink, float Reach, bool IsClosed)
+                >();
+            foreach (var name in (string[])["Head", "Square", "Arm", "Ball", "Speck"])
+            {
+                var model = Resources.Load<Model>(Resources.Locate<Model>($"Models/Test/{name}")!);
+                var (crowd, outline, battle) = (
+                    model.GetMesh(Detail.Crowd),
+                    model.GetMesh(Detail.Outline),
+                    model.GetMesh(Detail.Battle)
+                );
+                found[name] = (
+                    crowd.TriangleCount,
+                    outline.TriangleCount,
+                    battle.TriangleCount,
+                    Shrink(crowd, battle),
+                    outline.Max.X,
+                    IsClosed(crowd.Skin)
+                );
+            }
+            return found;
+        });
+
+        // A big ball and a limb lose sides, but their outline stays within a pixel or two.
+        var head = meshes["Head"];
+        Assert.InRange(head.Crowd, 1, head.Battle / 2);
+        Assert.InRange(head.Shrink, -1e-4f, MostShrink);
+
+        // A limb ends in flat caps that close it and face out: each edge is met once each way.
+        var arm = meshes["Arm"];
+        Assert.True(arm.IsClosed);
+        Assert.InRange(arm.Crowd, 1, arm.Battle / 2);
+        Assert.InRange(arm.Shrink, -1e-4f, MostShrink);
+
+        // Shapes whose lines fix a few sides are polygons on purpose: a crowd keeps them square.
+        var square = meshes["Square"];
+        Assert.Equal(square.Battle, square.Crowd);
+
+        // A speck too small to see is left to the outline's shell.
+        var (ball, speck) = (meshes["Ball"], meshes["Speck"]);
+        Assert.Equal(ball.Crowd, speck.Crowd);
+        Assert.True(speck.Outline > ball.Outline);
+        Assert.True(speck.Reach > 0.2f, $"the shell reaches {speck.Reach}");
+    }
+
+    private static float Shrink(Mesh crowd, Mesh body)
+    {
+        var shrink = Vector3.Max(crowd.Min - body.Min, body.Max - crowd.Max);
+        return MathF.Max(shrink.X, MathF.Max(shrink.Y, shrink.Z));
+    }
+
+    private static bool IsClosed(Mesh mesh)
+    {
+        var edges = new HashSet<(Vector3, Vector3)>();
+        var t = mesh.Triangles;
+        for (var i = 0; i < t.Length; i++)
+        {
+            var next = i % 3 == 2 ? i - 2 : i + 1;
+            if (!edges.Add((mesh.Vertices[t[i]].Position, mesh.Vertices[t[next]].Position)))
+                return false;
+        }
+        foreach (var (from, to) in edges)
+        {
+            if (!edges.Contains((to, from)))
+                return false;
+        }
+        return true;
+    }
+}
