@@ -23,6 +23,9 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
     private bool isCrowded;
     private bool hidesOutlines;
 
+    /// <summary>Smooths the edges of the models that <see cref="SmoothEdges"/> noted, as the world is shown.</summary>
+    public EdgeSmoother Smoother => smoother;
+
     /// <summary>Changes whenever the settled models do.</summary>
     public int SettledVersion { get; private set; }
 
@@ -120,7 +123,7 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
     public void SmoothEdges(Frame frame)
     {
         if (!isCrowded)
-            smoother.Draw(frame, shown);
+            smoother.Note(frame, shown);
     }
 
     public void Dispose()
