@@ -1,114 +1,108 @@
 using Silk.NET.OpenGL;
 using Tessaron.Desktop.Rendering.Gpu;
-using Tessaron.Engine.Graphics;
 using Tessaron.Engine.Landscapes;
 using Tessaron.Engine.Landscapes.Baking;
 
 namespace Tessaron.Desktop.Rendering.Land;
 
-/// <summary>
-/// Draws a landscape's water, bog, ice or lava. It flows, so it is drawn anew over the kept scenery; while the camera
-/// rests, from what its vertices gave each pixel when the camera stopped.
-/// </summary>
-internal sealed partial class LiquidPass(GL gl) : IRenderPass
+/// <summary>Draws a landscape's water, bog, ice or lava. It flows, so it is drawn anew over the kept scenery.</summary>
+internal sealed class LiquidPass(GL gl) : IRenderPass
 {
+    private const string Vertex =
+        ShaderLibrary.MeshInputs
+        + ShaderLibrary.World
+        + """
+            uniform vec2 flow;
+            uniform vec3 abyss;
+            uniform float glow;
+            out vec3 place; // across the current, down it, and the height
+            out vec3 state; // the distance from the bank, how steeply it falls, how much it churns
+            out vec3 light, mist;
+            void main() {
+                gl_Position = viewProjection * vec4(position, 1);
+                place = vec3(dot(position.xz, vec2(flow.y, -flow.x)), dot(position.xz, flow), position.y);
+                state = vec3(extra.xy, surface.z);
+                vec4 veil = air(position, gl_Position);
+                vec3 shadow = mix(vec3(.62, .72, .86), vec3(1), surface.x) * mix(vec3(.6, .66, .72), vec3(1), color.a);
+                light = mix(shadow, vec3(1), glow) * veil.a * (1. - surface.y);
+                mist = veil.rgb + abyss * surface.y * veil.a;
+            }
+            """;
+
+    private const string Fragment = """
+        uniform sampler2D pattern;
+        uniform vec3 shallow, deep, foam, skinDark, skinLight, rim;
+        uniform float time, cover, patchy, drift, speed, ripples, surf, mottle;
+        in vec3 place, state, light, mist;
+        out vec4 result;
+
+        float band(float middle, float width, float value) { return 1. - smoothstep(width * .4, width, abs(value - middle)); }
+
+        void main() {
+            float bank = state.x, fall = state.y, churn = state.z, run = time * speed;
+            vec4 slow = textureLod(pattern, vec2(place.x, place.y - run * drift) * .16, 0.);
+            vec4 quick = textureLod(pattern, vec2(place.x * .2 + slow.a * .03, (place.y - run * 1.4) * .26 + slow.g * .08), 0.);
+
+            // Ripples are the crests where the current's pattern slides over the still one.
+            vec3 c = mix(shallow, deep, smoothstep(0., .85, min(bank, .9) + ((slow.r - .55) * .5 + (quick.g - .55) * .4) * mottle));
+            c = mix(c, shallow, smoothstep(.56, .6, quick.g) * .16 * ripples);
+            c = mix(c, foam, band(.66, .022, quick.a) * smoothstep(.48, .7, quick.r) * .55 * ripples);
+            c = mix(c, foam, smoothstep(.87, .9, quick.b) * .6 * ripples);
+
+            float edge = bank + (quick.a - .5) * .07;
+            float lap = fract(time * .22 + slow.g * 1.5);
+            float white = max(1. - smoothstep(.035, .055, edge), band(.24 - lap * .2, .016, edge) * lap * .8);
+            c = mix(c, foam, white * surf * .9);
+
+            float skin = cover - min(bank, .4) + (slow.r * .75 + slow.a * .25 - .42) * patchy + (slow.b - .5) * .1;
+            skin -= fall + churn;
+            vec3 floating = mix(skinDark, skinLight, slow.b * .7 + slow.g * .3);
+            floating = mix(floating, rim, max(1. - smoothstep(.015, .05, skin), band(.5, .022, slow.a) * .7));
+            c = mix(c, shallow, smoothstep(-.16, 0., skin) * .75);
+            c = mix(c, floating, smoothstep(0., .015, skin));
+
+            if (fall + churn > .01) {
+                float down = place.y * .5 - place.z;
+                vec4 streaks = textureLod(pattern, vec2(place.x * .3, (down - time * (.35 + speed * 2.4)) * .045), 0.);
+                vec4 boil = textureLod(pattern, vec2(place.x * .3, (place.y - time * (.2 + speed)) * .3), 0.);
+                c = mix(c, shallow, fall * .6);
+                c = mix(c, foam, smoothstep(.42, .7, streaks.b * .7 + streaks.a * .3) * smoothstep(.25, .9, fall) * .9);
+                c = mix(c, foam, smoothstep(.5, .6, churn * .75 + (boil.b + boil.a - 1.) * .6) * smoothstep(0., .2, churn) * .95);
+            }
+            result = vec4(c * light + mist, 1);
+        }
+        """;
+
     private readonly ShaderProgram program = new(gl, Vertex, Fragment);
-    private readonly ShaderProgram keeper = new(gl, Vertex, Keeping);
-    private readonly ShaderProgram fromKept = new(gl, Screen, Fragment, "FROM_KEPT");
-    private readonly GeometryBuffer<Vector2> screen = NewScreen(gl);
-    private readonly KeptLiquid kept = new(gl);
     private readonly UsedVertices liquid = new();
-    private Conditions last;
-    private Conditions? keptConditions;
 
     public void Draw(Frame frame)
     {
         if (Landscape.Current?.Scenery is not { } scenery)
             return;
-        var mesh = liquid.Of(scenery.Liquid);
-        if (mesh.TriangleCount == 0)
-            return;
 
-        var current = new Conditions(frame.Viewpoint, frame.Width, frame.Height, frame.Lighting, mesh, mesh.Version);
-        // Keeping the liquid costs more than drawing it, so the camera must first have stood still for a frame.
-        var isResting = current == last;
-        last = current;
-        if (!isResting)
-        {
-            Start(frame, program, scenery);
-            frame.Cache[mesh].Draw();
-            return;
-        }
-
-        if (keptConditions != current)
-        {
-            var world = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
-            kept.Begin(frame.Width, frame.Height);
-            Start(frame, keeper, scenery);
-            frame.Cache[mesh].Draw();
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, world);
-            keptConditions = current;
-        }
-
-        Start(frame, fromKept, scenery);
-        gl.SetState(Blending.Opaque, testDepth: true, writeDepth: true);
-        Matrix4x4.Invert(frame.Viewpoint.ViewProjection, out var unproject);
-        fromKept.Set("unproject", unproject);
-        fromKept.Set("pixelSize", Vector2.One / new Vector2(frame.Width, frame.Height));
-        fromKept.Set("keptStates", 1);
-        fromKept.Set("keptLights", 2);
-        fromKept.Set("keptMists", 3);
-        fromKept.Set("keptDepths", 4);
-        kept.Bind(1);
-        screen.Draw();
-    }
-
-    public void Dispose()
-    {
-        program.Dispose();
-        keeper.Dispose();
-        fromKept.Dispose();
-        screen.Dispose();
-        kept.Dispose();
-    }
-
-    private static GeometryBuffer<Vector2> NewScreen(GL gl)
-    {
-        var quad = new GeometryBuffer<Vector2>(gl, VertexAttribute.Float2);
-        quad.Upload([new(0, 0), new(0, 1), new(1, 1), new(1, 0)], [0, 1, 2, 0, 2, 3]);
-        return quad;
-    }
-
-    private void Start(Frame frame, ShaderProgram shader, Scenery scenery)
-    {
         var style = scenery.Region.Liquid;
         gl.SetOpaque();
-        frame.Use(shader);
-        shader.Set("flow", scenery.Flow);
-        shader.Set("abyss", scenery.Region.Light.Abyss);
-        shader.Set("shallow", style.Shallow);
-        shader.Set("deep", style.Deep);
-        shader.Set("foam", style.Foam);
-        shader.Set("skinDark", style.Skin.Dark);
-        shader.Set("skinLight", style.Skin.Light);
-        shader.Set("rim", style.Rim);
-        shader.Set("cover", style.Cover);
-        shader.Set("patchy", style.Patchy);
-        shader.Set("drift", style.Drift);
-        shader.Set("speed", style.Speed);
-        shader.Set("ripples", style.Ripples);
-        shader.Set("mottle", style.Mottle);
-        shader.Set("surf", style.Surf);
-        shader.Set("glow", style.Glow);
+        frame.Use(program);
+        program.Set("flow", scenery.Flow);
+        program.Set("abyss", scenery.Region.Light.Abyss);
+        program.Set("shallow", style.Shallow);
+        program.Set("deep", style.Deep);
+        program.Set("foam", style.Foam);
+        program.Set("skinDark", style.Skin.Dark);
+        program.Set("skinLight", style.Skin.Light);
+        program.Set("rim", style.Rim);
+        program.Set("cover", style.Cover);
+        program.Set("patchy", style.Patchy);
+        program.Set("drift", style.Drift);
+        program.Set("speed", style.Speed);
+        program.Set("ripples", style.Ripples);
+        program.Set("mottle", style.Mottle);
+        program.Set("surf", style.Surf);
+        program.Set("glow", style.Glow);
         frame.Cache[LiquidPattern.Texture].Bind();
+        frame.Cache[liquid.Of(scenery.Liquid)].Draw();
     }
 
-    private readonly record struct Conditions(
-        Viewpoint View,
-        int Width,
-        int Height,
-        Lighting Lighting,
-        Mesh Mesh,
-        int Version
-    );
+    public void Dispose() => program.Dispose();
 }
