@@ -27,7 +27,6 @@ public sealed class FrameRenderer : IDisposable
     private readonly ModelPass models;
     private readonly SceneryCache scenery;
     private readonly RenderTarget worldTarget;
-    private readonly KeptPicture smoothedWorld;
     private readonly int mostSamples;
     private int frameCount;
 
@@ -44,7 +43,6 @@ public sealed class FrameRenderer : IDisposable
             || device.Contains("Basic Render");
         MultisamplesEveryFrame = !IsSoftware;
         worldTarget = new RenderTarget(gl);
-        smoothedWorld = new KeptPicture(gl);
         modelShaders = new ModelShaders(gl);
         models = new ModelPass(gl, modelShaders);
         scenery = new SceneryCache(gl, DrawScenery, models);
@@ -109,7 +107,6 @@ public sealed class FrameRenderer : IDisposable
         modelShaders.Dispose();
         meshShaders.Dispose();
         worldTarget.Dispose();
-        smoothedWorld.Dispose();
         frame.Cache.Dispose();
     }
 
@@ -122,31 +119,20 @@ public sealed class FrameRenderer : IDisposable
         frame.Height = Math.Max(1, (int)(screen.Height * quality.Resolution));
         frame.Viewpoint = Viewpoint.Of(camera, (float)screen.Width / screen.Height);
 
-        models.Gather(frame, camera, WaitsForMeshes);
-        // Edges are smoothed as the world goes to the screen, so then the world is drawn to a picture that can be
-        // sampled. Drivers of graphics cards disagree about copying depth to a window, so there it has its own target.
-        var isSameSize = (frame.Width, frame.Height) == (screen.Width, screen.Height);
-        if (samples > 0 && !isMultisampled && isSameSize)
-            models.SmoothEdges(frame);
-        var smooths = models.Smoother.HasEdges;
-        var isDirect = IsSoftware && !isMultisampled && isSameSize && !smooths;
-        var world =
-            smooths ? smoothedWorld.Resize(frame.Width, frame.Height)
-            : isDirect ? screen
-            : worldTarget.Resize(frame.Width, frame.Height, isMultisampled ? samples : 0);
+        // Drivers of graphics cards disagree about copying depth to a window, so there the world has its own target.
+        var isDirect = IsSoftware && !isMultisampled && frame.Width == screen.Width;
+        var world = isDirect ? screen : worldTarget.Resize(frame.Width, frame.Height, isMultisampled ? samples : 0);
 
+        models.Gather(frame, camera, WaitsForMeshes);
         scenery.Draw(frame, world, BackgroundOf(camera), canKeep: !isMultisampled, samples);
         DrawStage(RenderStage.Liquids);
         models.DrawShadows(frame);
         DrawStage(RenderStage.Decals);
         DrawStage(RenderStage.Models);
+        if (samples > 0 && !isMultisampled)
+            models.SmoothEdges(frame);
         DrawStage(RenderStage.Particles);
-        if (smooths)
-        {
-            screen.Bind(gl);
-            models.Smoother.Show(frame, smoothedWorld);
-        }
-        else if (!isDirect)
+        if (!isDirect)
         {
             gl.SetOpaque();
             world.CopyTo(gl, screen);

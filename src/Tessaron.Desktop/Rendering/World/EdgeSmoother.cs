@@ -8,11 +8,13 @@ namespace Tessaron.Desktop.Rendering.World;
 
 /// <summary>
 /// Stands in for multisampling where that is too dear: blurs along hard edges, and only in the rectangles that moving
-/// models cover, since the kept scenery is smooth already. It works as the finished world is put on the screen, since
-/// reading back what was just drawn would wait for the rasteriser in the middle of the frame.
+/// models cover, since the kept scenery is smooth already.
 /// </summary>
 internal sealed class EdgeSmoother(GL gl) : IDisposable
 {
+    // The blur reads a pixel and a bit beyond a rectangle's edge, so the copy takes this much more.
+    private const int CopyMargin = 2;
+
     private const string VertexSource = """
         layout(location = 0) in vec2 position;
 
@@ -40,12 +42,10 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
     private readonly ShaderProgram program = new(gl, VertexSource, FragmentSource);
     private readonly GeometryBuffer<Vector2> buffer = new(gl, VertexAttribute.Float2);
     private readonly List<Vector2> corners = [];
+    private readonly uint copyFramebuffer = gl.GenFramebuffer();
+    private GpuTexture? copy;
 
-    /// <summary>Whether models were noted whose edges want smoothing.</summary>
-    public bool HasEdges => corners.Count > 0;
-
-    /// <summary>Notes where this frame's moving models stand, for the next <see cref="Show"/>.</summary>
-    public void Note(Frame frame, List<ShownModel> models)
+    public void Draw(Frame frame, List<ShownModel> models)
     {
         corners.Clear();
         foreach (var model in models)
@@ -53,30 +53,66 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
             if (model.SettledIndices < model.Mesh.Triangles.Length)
                 Cover(model.Mesh.Bounds, model.Posed.Parts[0] * frame.Viewpoint.ViewProjection);
         }
-    }
 
-    /// <summary>
-    /// Draws a picture of the world over the bound surface of the same size, smoothed where models moved, and
-    /// forgets where they were.
-    /// </summary>
-    public void Show(Frame frame, KeptPicture world)
-    {
-        world.Show(frame.Width, frame.Height, withDepth: false);
         if (corners.Count == 0)
             return;
+        var world = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        if (copy is null || (copy.Width, copy.Height) != (frame.Width, frame.Height))
+        {
+            copy?.Dispose();
+            copy = new GpuTexture(gl, frame.Width, frame.Height, []);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, copyFramebuffer);
+            copy.AttachAsColor();
+        }
+
+        // One blit of the area round all the rectangles: copying the whole frame into the texture cost more than all
+        // the models together, and a blit for each rectangle costs a pass of its own on the processor.
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, world);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, copyFramebuffer);
+        var (min, max) = (corners[0], corners[2]);
+        for (var i = 4; i < corners.Count; i += 4)
+            (min, max) = (Vector2.Min(min, corners[i]), Vector2.Max(max, corners[i + 2]));
+        CopyAround(min, max, frame.Width, frame.Height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, world);
+        copy.Bind();
         gl.SetState(Blending.Alpha, testDepth: false);
         program.Use();
         program.Set("pixelSize", Vector2.One / new Vector2(frame.Width, frame.Height));
         buffer.UploadQuads(CollectionsMarshal.AsSpan(corners));
         buffer.Draw();
-        corners.Clear();
     }
 
     public void Dispose()
     {
         program.Dispose();
         buffer.Dispose();
+        copy?.Dispose();
+        gl.DeleteFramebuffer(copyFramebuffer);
     }
+
+    private void CopyAround(Vector2 min, Vector2 max, int width, int height)
+    {
+        var (left, bottom) = (ToPixel(min.X, width) - CopyMargin, ToPixel(min.Y, height) - CopyMargin);
+        var (right, top) = (ToPixel(max.X, width) + CopyMargin + 1, ToPixel(max.Y, height) + CopyMargin + 1);
+        (left, bottom) = (Math.Max(left, 0), Math.Max(bottom, 0));
+        (right, top) = (Math.Min(right, width), Math.Min(top, height));
+        if (right > left && top > bottom)
+            gl.BlitFramebuffer(
+                left,
+                bottom,
+                right,
+                top,
+                left,
+                bottom,
+                right,
+                top,
+                ClearBufferMask.ColorBufferBit,
+                BlitFramebufferFilter.Nearest
+            );
+    }
+
+    private static int ToPixel(float clip, int size) =>
+        (int)MathF.Floor(Math.Clamp(clip, -1, 1) * 0.5f * size + 0.5f * size);
 
     private void Cover(Bounds bounds, in Matrix4x4 toClip)
     {

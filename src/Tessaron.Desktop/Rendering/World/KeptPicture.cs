@@ -4,7 +4,7 @@ using Tessaron.Desktop.Rendering.Gpu;
 namespace Tessaron.Desktop.Rendering.World;
 
 /// <summary>A picture whose colour and depth are textures, so that a later frame can draw it again from a new view.</summary>
-internal sealed unsafe partial class KeptPicture(GL gl) : IDisposable
+internal sealed unsafe class KeptPicture(GL gl) : IDisposable
 {
     private readonly uint framebuffer = gl.GenFramebuffer();
     private readonly uint color = gl.GenTexture();
@@ -58,12 +58,32 @@ internal sealed unsafe partial class KeptPicture(GL gl) : IDisposable
         gl.ReadPixels(0, first, width, height, PixelFormat.DepthComponent, PixelType.Float, depths);
     }
 
+    /// <summary>Copies the middle of the picture, pixel for pixel, over another surface, and leaves that one bound.</summary>
+    public void CopyMiddleTo(Surface other)
+    {
+        var (left, bottom) = ((Surface.Width - other.Width) / 2, (Surface.Height - other.Height) / 2);
+        other.Bind(gl);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BlitFramebuffer(
+            left,
+            bottom,
+            left + other.Width,
+            bottom + other.Height,
+            0,
+            0,
+            other.Width,
+            other.Height,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+        other.Bind(gl);
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(color);
         gl.DeleteTexture(depth);
-        DisposeCopier();
     }
 
     private void Allocate(uint texture, InternalFormat format, PixelFormat layout, PixelType type, GLEnum filter)

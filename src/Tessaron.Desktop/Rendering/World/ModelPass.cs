@@ -23,9 +23,6 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
     private bool isCrowded;
     private bool hidesOutlines;
 
-    /// <summary>Smooths the edges of the models that <see cref="SmoothEdges"/> noted, as the world is shown.</summary>
-    public EdgeSmoother Smoother => smoother;
-
     /// <summary>Changes whenever the settled models do.</summary>
     public int SettledVersion { get; private set; }
 
@@ -123,7 +120,7 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
     public void SmoothEdges(Frame frame)
     {
         if (!isCrowded)
-            smoother.Note(frame, shown);
+            smoother.Draw(frame, shown);
     }
 
     public void Dispose()

@@ -85,8 +85,8 @@ internal sealed partial class SceneryCache(GL gl, Action drawScenery, ModelPass 
             KeepScenery(frame, current, background);
         if (keptBuildings != models.SettledVersion)
             KeepBuildings(frame, samples);
-        surface.Bind(gl);
-        kept.Show(surface.Width, surface.Height, withDepth: true);
+        gl.SetOpaque();
+        kept.CopyMiddleTo(surface);
     }
 
     public void Dispose()
