@@ -50,6 +50,14 @@ public sealed unsafe class GeometryBuffer<TVertex> : IDisposable
         (indexCount, quadCapacity) = (triangles.Length, 0);
     }
 
+    /// <summary>Replaces the triangles for this frame, keeping the vertices.</summary>
+    public void UploadTriangles(ReadOnlySpan<int> triangles)
+    {
+        Bind();
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, triangles, BufferUsageARB.StreamDraw);
+        (indexCount, quadCapacity) = (triangles.Length, 0);
+    }
+
     /// <summary>Stores this frame's quads: four corners each, in order round the edge, drawn as six indices.</summary>
     public void UploadQuads(ReadOnlySpan<TVertex> corners)
     {

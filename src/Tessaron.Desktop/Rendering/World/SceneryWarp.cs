@@ -24,6 +24,8 @@ internal sealed partial class SceneryWarp(GL gl) : IDisposable
     private readonly GeometryBuffer<Corner> grid = new(gl, VertexAttribute.Float3, VertexAttribute.Float2);
     private Corner[] corners = [];
     private int[] triangles = [];
+    private int[] shownTriangles = [];
+    private Vector2[] onScreen = [];
     private float[] depths = [];
     private int columns;
     private int rows;
@@ -55,42 +57,6 @@ internal sealed partial class SceneryWarp(GL gl) : IDisposable
         (keptViewProjection, keptLens) = (viewProjection, lens);
     }
 
-    /// <summary>Whether the kept picture fills the whole screen from the given view, without blurring.</summary>
-    public bool Covers(in Matrix4x4 viewProjection)
-    {
-        if (corners.Length == 0)
-            return false;
-        var edges = new Vector4(
-            float.NegativeInfinity,
-            float.PositiveInfinity,
-            float.NegativeInfinity,
-            float.PositiveInfinity
-        );
-        for (var j = 0; j < rows; j++)
-        {
-            if (
-                !Project(j * columns, viewProjection, out var left)
-                || !Project(j * columns + columns - 1, viewProjection, out var right)
-            )
-                return false;
-            (edges.X, edges.Y) = (Math.Max(edges.X, left.X), Math.Min(edges.Y, right.X));
-        }
-        for (var i = 0; i < columns; i++)
-        {
-            if (
-                !Project(i, viewProjection, out var bottom)
-                || !Project((rows - 1) * columns + i, viewProjection, out var top)
-            )
-                return false;
-            (edges.Z, edges.W) = (Math.Max(edges.Z, bottom.Y), Math.Min(edges.W, top.Y));
-        }
-        var middle = rows / 2 * columns;
-        Project(middle, viewProjection, out var start);
-        Project(middle + columns - 1, viewProjection, out var end);
-        var stretch = (end.X - start.X) / (2 * keptLens.X);
-        return edges.X <= -1 && edges.Y >= 1 && edges.Z <= -1 && edges.W >= 1 && stretch <= MostStretch;
-    }
-
     /// <summary>Draws the picture over the bound surface, depth and all, as the frame's view sees it.</summary>
     public void Draw(Frame frame, KeptPicture picture)
     {
@@ -107,6 +73,7 @@ internal sealed partial class SceneryWarp(GL gl) : IDisposable
         program.Set("picture", 0);
         program.Set("depths", 1);
         picture.Bind();
+        grid.UploadTriangles(ShownCells(viewProjection));
         grid.Draw();
     }
 
@@ -122,7 +89,9 @@ internal sealed partial class SceneryWarp(GL gl) : IDisposable
     {
         (columns, rows, depths) = (CornersAlong(width), CornersAlong(height), new float[width * (CellPixels + 1)]);
         corners = new Corner[columns * rows];
+        onScreen = new Vector2[columns * rows];
         triangles = new int[(columns - 1) * (rows - 1) * 6];
+        shownTriangles = new int[triangles.Length];
         var next = 0;
         for (var j = 0; j + 1 < rows; j++)
         for (var i = 0; i + 1 < columns; i++)
@@ -142,13 +111,6 @@ internal sealed partial class SceneryWarp(GL gl) : IDisposable
         for (var column = left; column <= right; column += Stride)
             nearest = Math.Min(nearest, depths[row * width + column]);
         return nearest;
-    }
-
-    private bool Project(int corner, in Matrix4x4 viewProjection, out Vector2 onScreen)
-    {
-        var clip = Vector4.Transform(corners[corner].Position, viewProjection);
-        onScreen = clip.AsVector2() / clip.W;
-        return clip.W > 0;
     }
 
     private readonly record struct Corner(Vector3 Position, Vector2 Uv);
