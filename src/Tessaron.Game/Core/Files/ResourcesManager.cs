@@ -73,6 +73,8 @@ public static partial class ResourcesManager
         if (!Screen.IsDrawn)
             return;
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        // The aggressive kind also gives the emptied regions back to the system at once, not bit by bit in the
+        // collections of the battle.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
