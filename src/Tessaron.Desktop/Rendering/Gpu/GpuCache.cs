@@ -20,7 +20,14 @@ public sealed class GpuCache(GL gl) : IDisposable
                 copy = Remember(mesh, NewMeshBuffer());
             var buffer = (GeometryBuffer<Vertex>)copy.Resource;
             if (copy.Version != mesh.Version)
+            {
+                if (mesh.IsReleased)
+                    throw new InvalidOperationException(
+                        $"The vertices of {mesh.Name} are gone: it was uploaded before."
+                    );
                 buffer.Upload(mesh.Vertices, mesh.Triangles);
+                mesh.ReleaseGeometry();
+            }
             copy.Version = mesh.Version;
             return buffer;
         }
