@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Tessaron.Desktop.Hosting;
 using Tessaron.Desktop.Rendering.Gpu;
 using Tessaron.Desktop.Tests.Hosting;
@@ -9,6 +10,16 @@ namespace Tessaron.Desktop.Tests.Rendering;
 [Collection(OffscreenContextTests.TakingTurns)]
 public sealed class GpuCacheTests
 {
+    [Fact]
+    public void TheCardsVertexIsLaidOutAsItsAttributesSay()
+    {
+        var total = 0;
+        foreach (var attribute in CardVertex.Attributes)
+            total += attribute.Size;
+        Assert.Equal(Unsafe.SizeOf<CardVertex>(), total);
+        Assert.True(total < Unsafe.SizeOf<Vertex>());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
