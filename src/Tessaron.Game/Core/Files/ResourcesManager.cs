@@ -72,6 +72,7 @@ public static partial class ResourcesManager
         // A run with no window builds no scenery, and has next to nothing to give back.
         if (!Screen.IsDrawn)
             return;
+        SceneryUpload.Request();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         // The aggressive kind also gives the emptied regions back to the system at once, not bit by bit in the
         // collections of the battle.
