@@ -74,8 +74,9 @@ public static partial class ResourcesManager
             return;
         SceneryUpload.Request();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        // The aggressive kind also gives the emptied regions back to the system at once, not bit by bit in the
-        // collections of the battle.
+        // It compacts the large arrays that loading leaves behind, whose holes would otherwise stay resident level
+        // after level; the aggressive kind also gives the emptied regions back to the system at once, not bit by bit
+        // in the collections of the battle.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
