@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Tessaron.Desktop.Hosting;
 using Tessaron.Desktop.Rendering.Gpu;
 using Tessaron.Desktop.Rendering.Interface;
 using Tessaron.Desktop.Rendering.Land;
@@ -60,6 +61,7 @@ public sealed class FrameRenderer : IDisposable
         Add(RenderStage.Models, models);
         Add(RenderStage.Particles, new ParticlePass(gl));
         Add(RenderStage.Overlay, new InterfacePass(gl, Portraits));
+        SceneryUpload.Requested += UploadScenery;
     }
 
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
@@ -96,10 +98,16 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>Frees the copies of meshes and textures that the game has let go of.</summary>
-    public void ReleaseUnused() => frame.Cache.Sweep();
+    public void ReleaseUnused()
+    {
+        // What goes at once is what a level left behind, among the scraps of the drawing driver's own work.
+        if (frame.Cache.Sweep() > 0)
+            NativeHeap.GiveBackFreed();
+    }
 
     public void Dispose()
     {
+        SceneryUpload.Requested -= UploadScenery;
         foreach (var pass in stages.SelectMany(passes => passes))
             pass.Dispose();
         Portraits.Dispose();
@@ -140,6 +148,15 @@ public sealed class FrameRenderer : IDisposable
     }
 
     private void DrawScenery() => DrawStage(RenderStage.Scenery);
+
+    private void UploadScenery()
+    {
+        if (Landscape.Current?.Scenery is not { } scenery)
+            return;
+        foreach (var mesh in (ReadOnlySpan<Mesh>)[scenery.Ground, scenery.Liquid, scenery.Halos, .. scenery.Props])
+            _ = frame.Cache[mesh];
+        _ = frame.Cache[scenery.Paint];
+    }
 
     /// <summary>
     /// Behind a landscape, the colour its chasms fade into: where a chasm runs off the edge of the land, the view looks

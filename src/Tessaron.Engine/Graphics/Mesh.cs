@@ -11,6 +11,7 @@ public sealed partial class Mesh : IAsset<Mesh>
         Name = name;
         Vertices = vertices;
         Triangles = triangles;
+        TriangleCount = triangles.Length / 3;
         MarkChanged();
     }
 
@@ -19,10 +20,19 @@ public sealed partial class Mesh : IAsset<Mesh>
     public string Name { get; set; }
 
     /// <summary>The live vertices: call <see cref="MarkChanged"/> after writing to them.</summary>
-    public Vertex[] Vertices { get; }
+    public Vertex[] Vertices { get; private set; }
 
     /// <summary>Three vertex indices to a triangle.</summary>
-    public int[] Triangles { get; }
+    public int[] Triangles { get; private set; }
+
+    /// <summary>
+    /// Whether the graphics card alone needs the vertices and triangles, so that they can go once they are there.
+    /// Such a mesh never changes, and is for one renderer only; its bounds and triangle count stay.
+    /// </summary>
+    public bool IsUploadedOnly { get; init; }
+
+    /// <summary>Whether the vertices and triangles of a mesh that <see cref="IsUploadedOnly"/> are gone.</summary>
+    public bool IsReleased => IsUploadedOnly && Vertices.Length == 0 && TriangleCount > 0;
 
     /// <summary>One tangent to a vertex, or none at all.</summary>
     public Vector4[] Tangents { get; init; } = [];
@@ -35,7 +45,7 @@ public sealed partial class Mesh : IAsset<Mesh>
 
     public Bounds Bounds => new(Min, Max);
 
-    public int TriangleCount => Triangles.Length / 3;
+    public int TriangleCount { get; }
 
     public static Mesh Load(AssetFile file) => MeshReader.Read(file);
 
@@ -51,6 +61,13 @@ public sealed partial class Mesh : IAsset<Mesh>
         for (var i = 0; i < uvs.Length; i++)
             Vertices[i].Uv = uvs[i];
         MarkChanged();
+    }
+
+    /// <summary>Lets the vertices and triangles of a mesh that <see cref="IsUploadedOnly"/> go, once they have been uploaded.</summary>
+    public void ReleaseGeometry()
+    {
+        if (IsUploadedOnly)
+            (Vertices, Triangles) = ([], []);
     }
 
     public void MarkChanged()

@@ -41,6 +41,10 @@ public sealed class SceneryFileTests
             Assert.True(built.Paint.Pixels.AsSpan().SequenceEqual(read.Paint.Pixels));
             Assert.Equal(built.Placements, read.Placements);
             Assert.NotEmpty(read.Placements);
+
+            // Only the graphics card reads a shown scenery again, so its copies in memory go once they are there.
+            Assert.All([read.Ground, read.Liquid, read.Halos, .. read.Props], mesh => Assert.True(mesh.IsUploadedOnly));
+            Assert.True(read.Paint.IsUploadedOnly);
         });
 
     [Fact]

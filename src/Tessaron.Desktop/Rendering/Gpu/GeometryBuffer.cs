@@ -10,12 +10,16 @@ public sealed unsafe class GeometryBuffer<TVertex> : IDisposable
     // Quad batches start with room for this many, so that the indices are not made anew as a battle warms up.
     private const int FewestQuads = 1024;
 
+    // Indices are narrowed to shorts this many at a time, on the stack.
+    private const int NarrowedAtOnce = 2048;
+
     private readonly GL gl;
     private readonly uint array;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
     private int indexCount;
     private int quadCapacity;
+    private DrawElementsType indexType = DrawElementsType.UnsignedInt;
 
     /// <summary>The attributes follow the vertex's fields, and take locations 0, 1, 2 and so on.</summary>
     public GeometryBuffer(GL gl, params ReadOnlySpan<VertexAttribute> attributes)
@@ -27,13 +31,12 @@ public sealed unsafe class GeometryBuffer<TVertex> : IDisposable
         var (location, offset) = (0u, 0);
         foreach (var attribute in attributes)
         {
-            var type = attribute.IsBytes ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
             gl.EnableVertexAttribArray(location);
             gl.VertexAttribPointer(
                 location++,
                 attribute.Count,
-                type,
-                attribute.IsBytes,
+                attribute.Type,
+                attribute.IsNormalized,
                 (uint)sizeof(TVertex),
                 (void*)offset
             );
@@ -44,10 +47,49 @@ public sealed unsafe class GeometryBuffer<TVertex> : IDisposable
     /// <summary>Stores geometry that will be drawn many times.</summary>
     public void Upload(ReadOnlySpan<TVertex> vertices, ReadOnlySpan<int> triangles)
     {
+        Allocate(vertices.Length);
+        Write(0, vertices);
+        UploadTriangles(triangles, vertices.Length);
+    }
+
+    /// <summary>Makes room for vertices that <see cref="Write"/> then fills, a part at a time.</summary>
+    public void Allocate(int vertexCount)
+    {
         Bind();
-        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, triangles, BufferUsageARB.StaticDraw);
+        var size = (nuint)(vertexCount * sizeof(TVertex));
+        gl.BufferData(BufferTargetARB.ArrayBuffer, size, null, BufferUsageARB.StaticDraw);
+    }
+
+    public void Write(int first, ReadOnlySpan<TVertex> vertices)
+    {
+        Bind();
+        gl.BufferSubData(BufferTargetARB.ArrayBuffer, first * sizeof(TVertex), vertices);
+    }
+
+    /// <summary>Stores the triangles of geometry that will be drawn many times: with few vertices, in half the room.</summary>
+    public void UploadTriangles(ReadOnlySpan<int> triangles, int vertexCount)
+    {
+        Bind();
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         (indexCount, quadCapacity) = (triangles.Length, 0);
+        if (vertexCount > ushort.MaxValue + 1)
+        {
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, triangles, BufferUsageARB.StaticDraw);
+            indexType = DrawElementsType.UnsignedInt;
+            return;
+        }
+
+        indexType = DrawElementsType.UnsignedShort;
+        var size = (nuint)(triangles.Length * sizeof(ushort));
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, size, null, BufferUsageARB.StaticDraw);
+        Span<ushort> narrow = stackalloc ushort[NarrowedAtOnce];
+        for (var first = 0; first < triangles.Length; first += NarrowedAtOnce)
+        {
+            var part = triangles.Slice(first, Math.Min(NarrowedAtOnce, triangles.Length - first));
+            for (var i = 0; i < part.Length; i++)
+                narrow[i] = (ushort)part[i];
+            gl.BufferSubData<ushort>(BufferTargetARB.ElementArrayBuffer, first * sizeof(ushort), narrow[..part.Length]);
+        }
     }
 
     /// <summary>Replaces the triangles for this frame, keeping the vertices.</summary>
@@ -63,6 +105,7 @@ public sealed unsafe class GeometryBuffer<TVertex> : IDisposable
     {
         Bind();
         gl.BufferData(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StreamDraw);
+        indexType = DrawElementsType.UnsignedInt;
         var quads = corners.Length / 4;
         indexCount = quads * 6;
         if (quads <= quadCapacity)
@@ -86,12 +129,8 @@ public sealed unsafe class GeometryBuffer<TVertex> : IDisposable
         if (count == 0)
             return;
         gl.BindVertexArray(array);
-        gl.DrawElements(
-            PrimitiveType.Triangles,
-            (uint)count,
-            DrawElementsType.UnsignedInt,
-            (void*)(firstIndex * sizeof(int))
-        );
+        var size = indexType == DrawElementsType.UnsignedShort ? sizeof(ushort) : sizeof(int);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, indexType, (void*)(firstIndex * size));
     }
 
     public void Dispose()

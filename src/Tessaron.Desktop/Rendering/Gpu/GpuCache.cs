@@ -11,16 +11,26 @@ public sealed class GpuCache(GL gl) : IDisposable
     private readonly ConditionalWeakTable<object, Copy> copies = [];
     private readonly List<Copy> all = [];
 
+    // Vertices are packed for the card a part at a time, so that a big mesh needs no copy of its own.
+    private readonly CardVertex[] packed = new CardVertex[1024];
+
     /// <summary>The mesh's buffer, whose attributes are those of <see cref="ShaderLibrary.MeshInputs"/>.</summary>
-    public GeometryBuffer<Vertex> this[Mesh mesh]
+    public GeometryBuffer<CardVertex> this[Mesh mesh]
     {
         get
         {
             if (!copies.TryGetValue(mesh, out var copy))
                 copy = Remember(mesh, NewMeshBuffer());
-            var buffer = (GeometryBuffer<Vertex>)copy.Resource;
+            var buffer = (GeometryBuffer<CardVertex>)copy.Resource;
             if (copy.Version != mesh.Version)
-                buffer.Upload(mesh.Vertices, mesh.Triangles);
+            {
+                if (mesh.IsReleased)
+                    throw new InvalidOperationException(
+                        $"The vertices of {mesh.Name} are gone: it was uploaded before."
+                    );
+                Upload(buffer, mesh);
+                mesh.ReleaseGeometry();
+            }
             copy.Version = mesh.Version;
             return buffer;
         }
@@ -55,9 +65,10 @@ public sealed class GpuCache(GL gl) : IDisposable
         }
     }
 
-    /// <summary>Frees the copies of everything that has been collected.</summary>
-    public void Sweep()
+    /// <summary>Frees the copies of everything that has been collected, and tells how many there were.</summary>
+    public int Sweep()
     {
+        var count = all.Count;
         for (var i = all.Count - 1; i >= 0; i--)
         {
             if (all[i].Original.IsAlive)
@@ -65,6 +76,7 @@ public sealed class GpuCache(GL gl) : IDisposable
             all[i].Resource.Dispose();
             all.RemoveAt(i);
         }
+        return count - all.Count;
     }
 
     public void Dispose()
@@ -87,15 +99,20 @@ public sealed class GpuCache(GL gl) : IDisposable
         return copy;
     }
 
-    private GeometryBuffer<Vertex> NewMeshBuffer() =>
-        new(
-            gl,
-            VertexAttribute.Float3,
-            VertexAttribute.Float3,
-            VertexAttribute.Float4,
-            VertexAttribute.Float4,
-            VertexAttribute.Float4
-        );
+    private GeometryBuffer<CardVertex> NewMeshBuffer() => new(gl, CardVertex.Attributes);
+
+    private void Upload(GeometryBuffer<CardVertex> buffer, Mesh mesh)
+    {
+        var vertices = mesh.Vertices.AsSpan();
+        buffer.Allocate(vertices.Length);
+        for (var first = 0; first < vertices.Length; first += packed.Length)
+        {
+            var part = vertices.Slice(first, Math.Min(packed.Length, vertices.Length - first));
+            CardVertex.Pack(part, packed);
+            buffer.Write(first, packed.AsSpan(0, part.Length));
+        }
+        buffer.UploadTriangles(mesh.Triangles, vertices.Length);
+    }
 
     private Copy Remember(object original, IDisposable resource)
     {

@@ -16,10 +16,20 @@ internal sealed partial class SceneryCache
         keptConditions = current;
         keptBuildings = null;
 
-        sceneryLayer.Resize(width, height, current.Samples).Clear(gl, background);
+        // The scenery is drawn multisampled but kept resolved, a quarter of the size: the buildings that follow at
+        // once go on the multisampled canvas as it stands, and later ones on the resolved scenery spread over its
+        // samples, which differs only where an edge of each falls in one pixel.
+        var flat = sceneryLayer.Resize(width, height);
+        var canvas = current.Samples > 0 ? buildingLayer.Resize(width, height, current.Samples) : flat;
+        canvas.Clear(gl, background);
         var (view, lens) = UseKeptLens(frame);
         drawScenery();
         (frame.Viewpoint, frame.Lens) = (view, lens);
+        if (canvas == flat)
+            return;
+        gl.SetOpaque();
+        canvas.CopyTo(gl, flat, withDepth: true);
+        isSceneryOnCanvas = true;
     }
 
     /// <summary>Puts the settled buildings on the kept scenery, and notes where the picture's pixels stand.</summary>
@@ -30,7 +40,9 @@ internal sealed partial class SceneryCache
         var flat = kept.Resize(width, height);
         var canvas = samples > 0 ? buildingLayer.Resize(width, height, samples) : flat;
         gl.SetOpaque();
-        sceneryLayer.Surface.CopyTo(gl, canvas, withDepth: true);
+        if (!isSceneryOnCanvas || canvas == flat)
+            sceneryLayer.Surface.CopyTo(gl, canvas, withDepth: true);
+        isSceneryOnCanvas = false;
         var (view, lens) = UseKeptLens(frame);
         models.DrawSettled(frame);
         (frame.Viewpoint, frame.Lens) = (view, lens);
@@ -39,7 +51,7 @@ internal sealed partial class SceneryCache
         {
             canvas.CopyTo(gl, flat, withDepth: true);
 
-            // The multisampled canvas is only needed for a moment, and it is the biggest of the layers.
+            // The multisampled canvas is only needed for a moment, and it is four times the size of the others.
             buildingLayer.Release();
         }
         warp.Capture(kept, keptLensView.ViewProjection, keptLens);

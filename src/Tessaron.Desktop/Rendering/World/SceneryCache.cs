@@ -32,6 +32,9 @@ internal sealed partial class SceneryCache(GL gl, Action drawScenery, ModelPass 
     private int? keptBuildings;
     private bool isOutrun;
 
+    // Whether the multisampled canvas still holds the scenery just kept, which saves copying it back.
+    private bool isSceneryOnCanvas;
+
     /// <summary>Fills a surface with the scenery and the settled buildings, and leaves it bound.</summary>
     public void Draw(Frame frame, Surface surface, Vector4 background, bool canKeep, int samples)
     {

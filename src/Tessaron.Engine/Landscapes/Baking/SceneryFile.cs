@@ -86,7 +86,12 @@ public static class SceneryFile
                         throw new InvalidDataException("A section is longer than what it holds.");
                 }
             );
-            var paint = new Texture(name, width, height, pixels) { Repeats = repeats, HasMipmaps = mipmaps };
+            var paint = new Texture(name, width, height, pixels)
+            {
+                Repeats = repeats,
+                HasMipmaps = mipmaps,
+                IsUploadedOnly = true,
+            };
             return new(region, plan.Flow, meshes[0], paint, meshes[1], props, meshes[2], placements);
         }
         catch (Exception exception)
@@ -187,6 +192,7 @@ public static class SceneryFile
         new(reader.ReadString(), VertexPacking.Read(reader), Columns.Read<int>(reader))
         {
             Tangents = Columns.Read<Vector4>(reader),
+            IsUploadedOnly = true,
         };
 
     private static void WritePlacements(BinaryWriter writer, IReadOnlyList<Placement> placements)

@@ -72,7 +72,11 @@ public static partial class ResourcesManager
         // A run with no window builds no scenery, and has next to nothing to give back.
         if (!Screen.IsDrawn)
             return;
+        SceneryUpload.Request();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        // It compacts the large arrays that loading leaves behind, whose holes would otherwise stay resident level
+        // after level; the aggressive kind also gives the emptied regions back to the system at once, not bit by bit
+        // in the collections of the battle.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
