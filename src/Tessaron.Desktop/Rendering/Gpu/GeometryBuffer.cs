@@ -97,7 +97,7 @@ public sealed unsafe class GeometryBuffer<TVertex> : IDisposable
     {
         Bind();
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, triangles, BufferUsageARB.StreamDraw);
-        (indexCount, quadCapacity) = (triangles.Length, 0);
+        (indexCount, quadCapacity, indexType) = (triangles.Length, 0, DrawElementsType.UnsignedInt);
     }
 
     /// <summary>Stores this frame's quads: four corners each, in order round the edge, drawn as six indices.</summary>

@@ -33,10 +33,13 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
         var movers = 0;
         foreach (var renderer in RunningRenderers.All)
         {
-            if (
-                renderer is not ModelRenderer { Model: { HasShapes: true } model } candidate
-                || !candidate.IsSeenBy(camera)
-            )
+            if (renderer is not ModelRenderer { Model: { HasShapes: true } model } candidate)
+                continue;
+
+            // What the pass keeps of a model is made as soon as it runs, in the frame it comes to be, and not in a
+            // later frame where it walks into view and nothing else happens.
+            known.GetOrAdd(candidate, static _ => new ShownModel());
+            if (!candidate.IsSeenBy(camera))
                 continue;
             inView.Add(candidate);
             movers += model.Stance.HasOutline ? 1 : 0;
