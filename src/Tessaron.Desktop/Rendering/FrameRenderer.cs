@@ -153,7 +153,7 @@ public sealed class FrameRenderer : IDisposable
     {
         if (Landscape.Current?.Scenery is not { } scenery)
             return;
-        foreach (var mesh in (ReadOnlySpan<Mesh>)[scenery.Ground, scenery.Liquid, scenery.Halos, .. scenery.Props])
+        foreach (var mesh in (ReadOnlySpan<Mesh>)[scenery.Ground, scenery.Halos, .. scenery.Props])
             _ = frame.Cache[mesh];
         _ = frame.Cache[scenery.Paint];
     }

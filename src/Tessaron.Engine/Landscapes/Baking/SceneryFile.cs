@@ -23,6 +23,7 @@ public static class SceneryFile
     private const int Format = 3;
     private const int PaintBands = 16;
     private const int FixedSections = 4;
+    private const int LiquidSection = 1;
 
     /// <summary>The scenery baked for a plan read from a file, or none when there is none or it is stale or damaged.</summary>
     public static Scenery? Read(GroundPlan plan, Region region)
@@ -72,8 +73,9 @@ public static class SceneryFile
                             CompressionMode.Decompress
                         )
                     );
+                    // The liquid's pass reads its triangles again for each landscape, so the liquid keeps them.
                     if (i < FixedSections - 1)
-                        meshes[i] = ReadMesh(reader);
+                        meshes[i] = ReadMesh(reader, isUploadedOnly: i != LiquidSection);
                     else if (i == FixedSections - 1)
                         placements = ReadPlacements(reader);
                     else if (i < FixedSections + props.Length)
@@ -188,11 +190,11 @@ public static class SceneryFile
         Columns.Write(writer, mesh.Tangents);
     }
 
-    private static Mesh ReadMesh(BinaryReader reader) =>
+    private static Mesh ReadMesh(BinaryReader reader, bool isUploadedOnly = true) =>
         new(reader.ReadString(), VertexPacking.Read(reader), Columns.Read<int>(reader))
         {
             Tangents = Columns.Read<Vector4>(reader),
-            IsUploadedOnly = true,
+            IsUploadedOnly = isUploadedOnly,
         };
 
     private static void WritePlacements(BinaryWriter writer, IReadOnlyList<Placement> placements)

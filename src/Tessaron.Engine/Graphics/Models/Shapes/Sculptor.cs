@@ -174,7 +174,7 @@ internal sealed partial class Sculptor(Form form, Detail detail, float scale, Ra
 
         var thickest = Points.Max(point => point.W);
         var sides = form.Sides is null ? Math.Max(4, SidesFor(thickest) - 1) : form.Sides.Value;
-        if (detail == Detail.Crowd)
+        if (detail == Detail.Crowd && form.Sides is not < 6)
             sides = Math.Min(sides, CrowdCut.SidesFor(thickest * scale));
         solid.AddSkin(rings.Count, sides, Point);
         if (detail != Detail.Crowd)
