@@ -4,11 +4,17 @@ using Tessaron.Engine.Graphics.Models;
 
 namespace Tessaron.Game.Tests.Content;
 
-/// <summary>The crowd's coarse bodies: fewer sides where the picture does not need them, yet the same figures.</summary>
+/// <summary>
+/// The crowd's coarse bodies and the shells cut to a size on screen: fewer sides where the picture does not need them,
+/// yet the same figures.
+/// </summary>
 public sealed class CrowdDetailTests
 {
     // About a pixel and a half at the battle camera: a crowd body may fall this far inside its true shape.
     private const float MostShrink = 0.02f;
+
+    // How far a shell cut to a size may fall inside its true shape: a side's middle a pixel, a face's a little more.
+    private const float MostShrinkPixels = 2.5f;
 
     [Fact]
     public void ACrowdCutsRoundPiecesToTheirSizeOnScreenAndKeepsTheirReach()
@@ -70,6 +76,43 @@ public sealed class CrowdDetailTests
         Assert.Equal(ball.Crowd, speck.Crowd);
         Assert.True(speck.Outline > ball.Outline);
         Assert.True(speck.Reach > 0.2f, $"the shell reaches {speck.Reach}");
+    }
+
+    [Fact]
+    public void AShellCutToItsSizeOnScreenIsCoarserTheSmallerItShowsAndKeepsItsFinePieces()
+    {
+        float[] sizes = [53, 75, 106];
+        var found = Fresh.Run(() =>
+        {
+            using var game = TestGame.Start(
+                (
+                    "Models/Test/Hat.model",
+                    "ball ff0000 .3,.25,.3 n 12\nlimb ff0000 0,0,0,.06 .4,0,0,.05 n 8\n"
+                        + "ball 00ff00 .05,.05,.05 at 0,.3,0 fine"
+                )
+            );
+            var model = Resources.Load<Model>(Resources.Locate<Model>("Models/Test/Hat")!);
+            var battle = model.GetMesh(Detail.Battle);
+            var cuts = Array.ConvertAll(sizes, size => model.GetMesh(Detail.Outline, pixelsPerUnit: size));
+            return (
+                Shell: model.GetMesh(Detail.Outline).TriangleCount,
+                Crowd: model.GetMesh(Detail.Crowd).TriangleCount,
+                Cuts: Array.ConvertAll(cuts, cut => cut.TriangleCount),
+                Shrinks: Array.ConvertAll(cuts, cut => Shrink(cut, battle)),
+                AreClosed: Array.TrueForAll(cuts, cut => IsClosed(cut.Skin))
+            );
+        });
+
+        // Each finer size costs more, up to the whole shell; the crowd, cut for the usual size, has no fine pieces.
+        Assert.True(found.Cuts[0] <= found.Cuts[1] && found.Cuts[1] < found.Cuts[2], string.Join(" ", found.Cuts));
+        Assert.InRange(found.Cuts[2], 1, found.Shell - 1);
+        Assert.True(found.Cuts[1] > found.Crowd, $"{found.Cuts[1]} against a crowd's {found.Crowd}");
+
+        // Each falls inside the true shape by no more than two pixels or so at its own size, and its skin, which the
+        // outline is drawn from, closes.
+        for (var i = 0; i < sizes.Length; i++)
+            Assert.InRange(found.Shrinks[i] * sizes[i], -1e-2f, MostShrinkPixels);
+        Assert.True(found.AreClosed);
     }
 
     private static float Shrink(Mesh crowd, Mesh body)

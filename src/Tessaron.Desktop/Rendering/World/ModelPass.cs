@@ -52,22 +52,21 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
         {
             var (source, region) = (renderer.Model!, frame.Lighting.Palette);
             var model = known.GetOrAdd(renderer, static _ => new ShownModel());
-            model.Measure(renderer, source, frame.Viewpoint);
-            var detail = isCrowded && source.Stance.HasOutline ? Detail.Crowd : renderer.Detail;
-            var mesh = waitsForMeshes
-                ? source.GetMesh(detail, region, repaint: renderer.Repaint)
-                : source.RequestMesh(detail, region, renderer.Repaint);
+            model.Measure(renderer, source, frame.Viewpoint, frame.Height);
+            var isCrowd = isCrowded && source.Stance.HasOutline;
+            var detail = isCrowd ? Detail.Crowd : renderer.Detail;
+            var mesh = MeshOf(source, detail, region, renderer.Repaint, isCrowd ? model.Cut : 0, waitsForMeshes);
             if (mesh is null)
                 continue;
 
-            // A small model moves on the shell: a figure wholly, a tower in its crew and flags. A tower's stonework
-            // keeps its detail, as it is kept with the scenery and costs nothing once it stands still. An outline is
-            // drawn from the shell's skin, as its line is a pixel wide and the coarser curves do not show; the shell is
-            // looked up once for both.
+            // A small model moves on the shell, cut to its size on screen: a figure wholly, a tower in its crew and
+            // flags. A tower's stonework keeps its detail, as it is kept with the scenery and costs nothing once it
+            // stands still. An outline is drawn from the shell's skin, as its line is a pixel wide and the coarser
+            // curves do not show; the shell is looked up once for both.
             var isSmall = model.IsSmall && detail == Detail.Battle;
             var shell =
-                isSmall || source.Stance.HasOutline && detail != Detail.Crowd
-                    ? ShellOf(source, region, renderer.Repaint, waitsForMeshes)
+                isSmall || source.Stance.HasOutline && !isCrowd
+                    ? MeshOf(source, Detail.Outline, region, renderer.Repaint, isSmall ? model.Cut : 0, waitsForMeshes)
                     : null;
             var moving = isSmall ? shell : null;
             model.Update(renderer, source.Stance.HasOutline ? moving ?? mesh : mesh, frame.Viewpoint.Away);
@@ -132,11 +131,22 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
         smoother.Dispose();
     }
 
-    /// <summary>The coarser mesh that keeps every piece, with a fifth fewer triangles; until it is built, none.</summary>
-    private static Mesh? ShellOf(Model source, Palette? region, Palette? repaint, bool waitsForMeshes) =>
-        waitsForMeshes
-            ? source.GetMesh(Detail.Outline, region, repaint: repaint)
-            : source.RequestMesh(Detail.Outline, region, repaint);
+    /// <summary>
+    /// The model's mesh at a detail, cut for so many pixels to a game unit as soon as that is built; until the mesh is
+    /// built, none. Without a cut, a crowd's is cut for the usual battle camera, and the shell keeps every piece with a
+    /// fifth fewer triangles than the body.
+    /// </summary>
+    private static Mesh? MeshOf(Model source, Detail detail, Palette? region, Palette? repaint, float cut, bool waits)
+    {
+        if (cut > 0 && Find(source, detail, region, repaint, cut, waits) is { } sized)
+            return sized;
+        return Find(source, detail, region, repaint, 0, waits);
+    }
+
+    private static Mesh? Find(Model source, Detail detail, Palette? region, Palette? repaint, float cut, bool waits) =>
+        waits
+            ? source.GetMesh(detail, region, repaint: repaint, pixelsPerUnit: cut)
+            : source.RequestMesh(detail, region, repaint, cut);
 
     private bool HasOutline(ShownModel model) => !hidesOutlines && model.Posed.Model.Stance.HasOutline;
 

@@ -14,18 +14,28 @@ public sealed partial class Model
     /// <param name="region">Colours for the names that the model does not define itself.</param>
     /// <param name="seed">Picks one of the variants of its rough shapes.</param>
     /// <param name="repaint">Colours that replace even the model's own.</param>
-    public Mesh GetMesh(Detail detail = Detail.Battle, Palette? region = null, int seed = 0, Palette? repaint = null)
+    /// <param name="pixelsPerUnit">
+    /// The pixels that a game unit spans in the picture that its shapes are cut for, or 0 for as fine as the detail
+    /// makes them (a crowd's are cut for the usual battle camera). Ask for few different sizes: each is a mesh.
+    /// </param>
+    public Mesh GetMesh(
+        Detail detail = Detail.Battle,
+        Palette? region = null,
+        int seed = 0,
+        Palette? repaint = null,
+        float pixelsPerUnit = 0
+    )
     {
         var known = meshes.GetOrCreateValue(region ?? defaults);
-        var key = new MeshKey(detail, seed, repaint);
+        var key = new MeshKey(detail, seed, repaint, pixelsPerUnit);
         return (known.TryGetValue(key, out var mesh) ? mesh : known.GetOrAdd(key, Plan(key, region))).Value;
     }
 
     /// <summary>The mesh if it is built; otherwise none, and it is being built on another thread.</summary>
-    public Mesh? RequestMesh(Detail detail, Palette? region, Palette? repaint)
+    public Mesh? RequestMesh(Detail detail, Palette? region, Palette? repaint, float pixelsPerUnit = 0)
     {
         var known = meshes.GetOrCreateValue(region ?? defaults);
-        var key = new MeshKey(detail, 0, repaint);
+        var key = new MeshKey(detail, 0, repaint, pixelsPerUnit);
         if (known.TryGetValue(key, out var mesh))
             return mesh.IsValueCreated ? mesh.Value : null;
 
@@ -40,9 +50,10 @@ public sealed partial class Model
                 Blueprint,
                 key.Detail,
                 new Paints(Blueprint.Colors, defaults, region, key.Repaint),
-                key.Seed
+                key.Seed,
+                key.PixelsPerUnit
             )
         );
 
-    private readonly record struct MeshKey(Detail Detail, int Seed, Palette? Repaint);
+    private readonly record struct MeshKey(Detail Detail, int Seed, Palette? Repaint, float PixelsPerUnit);
 }

@@ -3,7 +3,7 @@ using static Tessaron.Engine.Graphics.Models.Shapes.Solid;
 namespace Tessaron.Engine.Graphics.Models.Shapes;
 
 /// <summary>Turns a bare solid into a mesh: roughens it, smooths its normals, paints it and gives it leaves.</summary>
-internal sealed class Finisher(Form form, Solid solid, Detail detail, Random random)
+internal sealed class Finisher(Form form, Solid solid, Detail detail, bool isCut, Random random)
 {
     private const float CapSlope = 0.62f;
 
@@ -19,11 +19,12 @@ internal sealed class Finisher(Form form, Solid solid, Detail detail, Random ran
         var shade = 1 + (random.NextSingle() - 0.5f) * form.Variation;
 
         // Coarse shapes have sharp angles everywhere, so only a fold counts as an edge there; a crowd's three-sided
-        // limbs and four-sided balls, whose faces meet at 110 to 120 degrees, are still round.
+        // limbs and four-sided balls, whose faces meet at 110 to 120 degrees, are still round; a shell cut to its size
+        // has them too.
         var crease = detail switch
         {
             Detail.Crowd => -0.7f,
-            Detail.Outline => -0.3f,
+            Detail.Outline => isCut ? -0.7f : -0.3f,
             _ => 0.25f,
         };
         var known = new Dictionary<(int Point, Vector3 Normal, Vector3 Color), int>();

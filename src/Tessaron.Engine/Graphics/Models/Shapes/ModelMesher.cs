@@ -5,8 +5,20 @@ namespace Tessaron.Engine.Graphics.Models.Shapes;
 /// <summary>Builds the mesh of a whole model, in game units, with the root part's triangles first.</summary>
 internal static class ModelMesher
 {
-    public static Mesh Build(string name, Blueprint blueprint, Detail detail, Paints paints, int seed)
+    /// <param name="pixelsPerUnit">
+    /// The pixels that a game unit spans in the picture it is cut for, or 0 for shapes as fine as the detail makes them.
+    /// A crowd is always cut: for the usual battle camera unless told.
+    /// </param>
+    public static Mesh Build(
+        string name,
+        Blueprint blueprint,
+        Detail detail,
+        Paints paints,
+        int seed,
+        float pixelsPerUnit = 0
+    )
     {
+        var cut = detail == Detail.Crowd && pixelsPerUnit <= 0 ? SizeCut.CrowdPixelsPerUnit : pixelsPerUnit;
         var builder = new MeshBuilder();
         var toGame = Matrix4x4.CreateScale(Model.GameUnitsPerUnit * blueprint.Size);
         var made = new Dictionary<(Form, int, float), Mesh>();
@@ -14,14 +26,15 @@ internal static class ModelMesher
         {
             var (form, placement) = (piece.Form, piece.Placement * toGame);
 
-            // A crowd's shapes are cut to their size in the picture, which the placing decides.
-            var scale = detail == Detail.Crowd ? CrowdCut.ScaleOf(placement) : 1;
-            if (detail == Detail.Crowd && (piece.IsFine || CrowdCut.IsUnseen(form, scale)))
+            // Cut shapes are cut to their size in the picture, which the placing decides. A crowd also goes without
+            // its fine pieces.
+            var pixels = cut > 0 ? SizeCut.ScaleOf(placement) * cut : 0;
+            if (pixels > 0 && (detail == Detail.Crowd && piece.IsFine || SizeCut.IsUnseen(form, pixels)))
                 continue;
 
             var variant = form.IsRandom ? piece.Seed * 7919 + seed * 77 : 0;
-            if (!made.TryGetValue((form, variant, scale), out var shape))
-                made[(form, variant, scale)] = shape = BuildShape(form, detail, scale, paints, new Random(variant));
+            if (!made.TryGetValue((form, variant, pixels), out var shape))
+                made[(form, variant, pixels)] = shape = BuildShape(form, detail, pixels, paints, new Random(variant));
             foreach (ref var vertex in builder.Append(shape, placement))
                 vertex.Bone = piece.Part;
         }
@@ -31,8 +44,8 @@ internal static class ModelMesher
         return mesh;
     }
 
-    private static Mesh BuildShape(Form form, Detail detail, float scale, Paints paints, Random random) =>
-        new Finisher(form, new Sculptor(form, detail, scale, random).Sculpt(), detail, random).Finish(
+    private static Mesh BuildShape(Form form, Detail detail, float pixels, Paints paints, Random random) =>
+        new Finisher(form, new Sculptor(form, detail, pixels, random).Sculpt(), detail, pixels > 0, random).Finish(
             paints.GradientOf(form),
             paints.CapOf(form)
         );

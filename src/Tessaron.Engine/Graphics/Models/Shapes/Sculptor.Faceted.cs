@@ -6,6 +6,7 @@ namespace Tessaron.Engine.Graphics.Models.Shapes;
 internal sealed partial class Sculptor
 {
     private const float WidestBevel = 0.045f;
+    private const float SmallestBevelPixels = 2;
 
     /// <summary>An icosahedron, turned at random and subdivided.</summary>
     private void AddBlob(Vector3 size)
@@ -13,8 +14,8 @@ internal sealed partial class Sculptor
         var turn = random.NextSingle() * Tau;
         var level = form.Sides ?? 1;
 
-        // Unless a crowd sees it big, the plain icosahedron, with about five sides round, is enough.
-        if (detail == Detail.Crowd && CrowdCut.SidesFor(Max(size.X, Max(size.Y, size.Z)) * scale) < 8)
+        // Unless a cut one is seen big, the plain icosahedron, with about five sides round, is enough.
+        if (IsCut && SizeCut.SidesFor(Max(size.X, Max(size.Y, size.Z)) * pixels) < 8)
             level = Math.Min(level, 0);
         for (var i = 0; i < 5; i++)
         {
@@ -46,8 +47,10 @@ internal sealed partial class Sculptor
     private void AddBox(Vector3 size)
     {
         var half = size / 2;
-        // A crowd's boxes are plain: their bevels would be thinner than a pixel.
-        var bevel = detail == Detail.Crowd ? 0 : Min(WidestBevel, Min(half.X, Min(half.Y, half.Z)) * 0.45f);
+        // A crowd's boxes are plain, and so are a cut box's whose bevels would be thinner than a pixel or two.
+        var bevel = Min(WidestBevel, Min(half.X, Min(half.Y, half.Z)) * 0.45f);
+        if (detail == Detail.Crowd || IsCut && bevel * pixels < SmallestBevelPixels)
+            bevel = 0;
         Vector3[][] rings =
         [
             [.. Enumerable.Repeat(new Vector3(0, -half.Y, 0), 8)],

@@ -3,15 +3,20 @@ using static Tessaron.Engine.Graphics.Models.Shapes.Solid;
 
 namespace Tessaron.Engine.Graphics.Models.Shapes;
 
-/// <summary>Makes the bare surface of a form at one level of detail; at crowd detail, for its placed scale.</summary>
-internal sealed partial class Sculptor(Form form, Detail detail, float scale, Random random)
+/// <summary>
+/// Makes the bare surface of a form at one level of detail; when it is cut, for the pixels that a unit of it spans.
+/// </summary>
+internal sealed partial class Sculptor(Form form, Detail detail, float pixels, Random random)
 {
-    // How far past its end joints a crowd's limb goes on, in its radius there.
-    private const float CrowdEnd = 0.5f;
+    // How far past its end joints a cut limb goes on, in its radius there.
+    private const float CutEnd = 0.5f;
 
     private readonly Solid solid = new();
 
     private Vector4[] Points => form.Points;
+
+    /// <summary>Whether it is cut to its size in the picture, as a crowd always is.</summary>
+    private bool IsCut => pixels > 0;
 
     public Solid Sculpt()
     {
@@ -48,15 +53,15 @@ internal sealed partial class Sculptor(Form form, Detail detail, float scale, Ra
 
     /// <summary>
     /// The sides round a piece of this radius: as its line fixes them or by its size, and in a crowd no more than its
-    /// size in the picture needs. A line that fixes fewer than six draws a polygon on purpose, so a crowd keeps those.
+    /// size in the picture needs. A line that fixes fewer than six draws a polygon on purpose, so a cut keeps those.
     /// </summary>
     private int SidesOf(float radius, int least = 4)
     {
         var sides = form.Sides ?? SidesFor(radius);
-        if (detail != Detail.Crowd || form.Sides < 6)
+        if (!IsCut || form.Sides < 6)
             return sides;
 
-        var needed = Math.Max(least, CrowdCut.SidesFor(radius * scale));
+        var needed = Math.Max(least, SizeCut.SidesFor(radius * pixels));
 
         // A ragged hem draws in every other side, which wants them even.
         return Math.Min(sides, form.Star > 0 ? needed + needed % 2 : needed);
@@ -77,8 +82,8 @@ internal sealed partial class Sculptor(Form form, Detail detail, float scale, Ra
     {
         var sides = SidesOf(Max(size.X, Max(size.Y, size.Z)));
 
-        // A crowd's balls are cut as finely from pole to pole as around.
-        var bands = detail == Detail.Crowd ? Math.Max(2, (sides + 1) / 2) : Math.Max(3, sides * 2 / 3);
+        // A cut ball is as fine from pole to pole as around.
+        var bands = IsCut ? Math.Max(2, (sides + 1) / 2) : Math.Max(3, sides * 2 / 3);
         solid.AddSkin(
             bands + 1,
             sides,
@@ -108,10 +113,7 @@ internal sealed partial class Sculptor(Form form, Detail detail, float scale, Ra
     private void AddHoop(float radius, float thickness)
     {
         var sides = SidesOf(radius);
-        var bands =
-            detail == Detail.Crowd
-                ? Math.Min(SidesFor(thickness), CrowdCut.SidesFor(thickness * scale))
-                : SidesFor(thickness);
+        var bands = IsCut ? Math.Min(SidesFor(thickness), SizeCut.SidesFor(thickness * pixels)) : SidesFor(thickness);
         solid.AddSkin(
             bands + 1,
             sides,
@@ -146,15 +148,15 @@ internal sealed partial class Sculptor(Form form, Detail detail, float scale, Ra
             var heading = Unit((joints[Math.Min(i + 1, joints.Length - 1)] - joints[Math.Max(i - 1, 0)]).AsVector3());
             across = Unit(across - heading * Vector3.Dot(across, heading));
             var up = Vector3.Cross(heading, across);
-            // A crowd's limb ends flat a little past its end joints: the point of a rounded end would cost it a
-            // triangle a side, and a third of a thin limb's triangles, for a pixel of length.
+            // A cut limb ends flat a little past its end joints: the point of a rounded end would cost it a triangle
+            // a side, and a third of a thin limb's triangles, for a pixel of length.
             var end =
                 i == 0 ? -1
                 : i == joints.Length - 1 ? 1
                 : 0;
-            if (detail == Detail.Crowd)
+            if (IsCut)
             {
-                AddRing(end * CrowdEnd, 1);
+                AddRing(end * CutEnd, 1);
                 continue;
             }
 
@@ -174,10 +176,10 @@ internal sealed partial class Sculptor(Form form, Detail detail, float scale, Ra
 
         var thickest = Points.Max(point => point.W);
         var sides = form.Sides is null ? Math.Max(4, SidesFor(thickest) - 1) : form.Sides.Value;
-        if (detail == Detail.Crowd && form.Sides is not < 6)
-            sides = Math.Min(sides, CrowdCut.SidesFor(thickest * scale));
+        if (IsCut && form.Sides is not < 6)
+            sides = Math.Min(sides, SizeCut.SidesFor(thickest * pixels));
         solid.AddSkin(rings.Count, sides, Point);
-        if (detail != Detail.Crowd)
+        if (!IsCut)
             return;
         AddCap(0, rings[0].Centre - rings[1].Centre);
         AddCap(rings.Count - 1, rings[^1].Centre - rings[^2].Centre);

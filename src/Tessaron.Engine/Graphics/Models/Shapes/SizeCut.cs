@@ -1,14 +1,16 @@
 namespace Tessaron.Engine.Graphics.Models.Shapes;
 
 /// <summary>
-/// How coarse a shape may be at crowd detail, from its size in the picture at the usual battle camera: round pieces get
-/// only the sides that keep their outline within about a pixel of the true curve, and pieces too small to see go.
+/// How coarse a shape may be for its size in the picture: round pieces get only the sides that keep their outline
+/// within about a pixel of the true curve, and pieces too small to see go.
 /// </summary>
-internal static class CrowdCut
+internal static class SizeCut
 {
-    // A goblin at play distance stands 50 of a 720-row screen's pixels tall, about 70 to a game unit; nearer the
-    // bottom of the screen a little more.
-    private const float PixelsPerUnit = 75;
+    /// <summary>
+    /// What a crowd is cut for: a goblin at play distance stands 50 of a 720-row screen's pixels tall, about 70 to a
+    /// game unit; nearer the bottom of the screen a little more.
+    /// </summary>
+    public const float CrowdPixelsPerUnit = 75;
 
     // How far a side's middle may fall inside the true curve.
     private const float LeastGapPixels = 1.25f;
@@ -31,18 +33,17 @@ internal static class CrowdCut
         return MathF.Round(widest, 3);
     }
 
-    /// <summary>Whether the whole form, placed at this scale, is smaller than the crowd shows.</summary>
-    public static bool IsUnseen(Form form, float scale)
+    /// <summary>Whether the whole form, a unit of which spans so many pixels, is too small to be seen.</summary>
+    public static bool IsUnseen(Form form, float pixels)
     {
         var size = form.Bounds.Size;
-        return MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * scale * PixelsPerUnit < SmallestPixels;
+        return MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * pixels < SmallestPixels;
     }
 
-    /// <summary>The sides that a circle of this radius in game units needs, at least three.</summary>
-    public static int SidesFor(float radius)
+    /// <summary>The sides that a circle of a radius of so many pixels needs, at least three.</summary>
+    public static int SidesFor(float pixels)
     {
         // A side of angle a leaves a gap of r (1 - cos a/2), about r a^2 / 8.
-        var pixels = MathF.Abs(radius) * PixelsPerUnit;
-        return Math.Max(3, (int)MathF.Round(MathF.PI * MathF.Sqrt(pixels / (2 * LeastGapPixels))));
+        return Math.Max(3, (int)MathF.Round(MathF.PI * MathF.Sqrt(MathF.Abs(pixels) / (2 * LeastGapPixels))));
     }
 }
