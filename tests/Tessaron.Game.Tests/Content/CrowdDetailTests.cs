@@ -115,6 +115,37 @@ public sealed class CrowdDetailTests
         Assert.True(found.AreClosed);
     }
 
+    [Fact]
+    public void ABodyCutToItsSizeKeepsItsThinLimbsRound()
+    {
+        var found = Fresh.Run(() =>
+        {
+            using var game = TestGame.Start(("Models/Test/Rod.model", "limb ff0000 0,0,0,.1 .6,0,0,.1"));
+            var model = Resources.Load<Model>(Resources.Locate<Model>("Models/Test/Rod")!);
+            var (shell, body) = (
+                model.GetMesh(Detail.Outline, pixelsPerUnit: 53),
+                model.GetMesh(Detail.Battle, pixelsPerUnit: 53)
+            );
+
+            // How straight out of the limb each corner of its sides faces.
+            var sides = Array.FindAll(body.Vertices, vertex => MathF.Abs(vertex.Normal.X) < 0.5f);
+            return (
+                ShellTriangles: shell.TriangleCount,
+                BodyTriangles: body.TriangleCount,
+                Facing: Array.ConvertAll(
+                    sides,
+                    vertex => Vector3.Dot(vertex.Normal, Vector3.Normalize(vertex.Position with { X = 0 }))
+                )
+            );
+        });
+
+        // The shell may be three-sided, as it smooths over such folds; the body shows a fold as an edge, so its
+        // limb keeps enough sides for its faces to be shaded as one round surface, each corner facing straight out.
+        Assert.InRange(found.ShellTriangles, 1, found.BodyTriangles - 1);
+        Assert.NotEmpty(found.Facing);
+        Assert.All(found.Facing, facing => Assert.InRange(facing, 0.98f, 1.001f));
+    }
+
     private static float Shrink(Mesh crowd, Mesh body)
     {
         var shrink = Vector3.Max(crowd.Min - body.Min, body.Max - crowd.Max);

@@ -55,18 +55,19 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
             model.Measure(renderer, source, frame.Viewpoint, frame.Height);
             var isCrowd = isCrowded && source.Stance.HasOutline;
             var detail = isCrowd ? Detail.Crowd : renderer.Detail;
-            var mesh = MeshOf(source, detail, region, renderer.Repaint, isCrowd ? model.Cut : 0, waitsForMeshes);
+            var mesh = MeshOf(source, detail, region, renderer.Repaint, model.Cut, waitsForMeshes);
             if (mesh is null)
                 continue;
 
-            // A small model moves on the shell, cut to its size on screen: a figure wholly, a tower in its crew and
-            // flags. A tower's stonework keeps its detail, as it is kept with the scenery and costs nothing once it
-            // stands still. An outline is drawn from the shell's skin, as its line is a pixel wide and the coarser
-            // curves do not show; the shell is looked up once for both.
+            // Every mesh is cut to the model's size on screen until it shows big. A small model moves on the shell: a
+            // figure wholly, a tower in its crew and flags. A tower's stonework keeps its detail but for its round
+            // pieces' sides, as it is kept with the scenery once it stands still. An outline is drawn from the
+            // shell's skin, as its line is a pixel wide and the coarser curves do not show; the shell is looked up
+            // once for both.
             var isSmall = model.IsSmall && detail == Detail.Battle;
             var shell =
                 isSmall || source.Stance.HasOutline && !isCrowd
-                    ? MeshOf(source, Detail.Outline, region, renderer.Repaint, isSmall ? model.Cut : 0, waitsForMeshes)
+                    ? MeshOf(source, Detail.Outline, region, renderer.Repaint, model.Cut, waitsForMeshes)
                     : null;
             var moving = isSmall ? shell : null;
             model.Update(renderer, source.Stance.HasOutline ? moving ?? mesh : mesh, frame.Viewpoint.Away);

@@ -6,7 +6,7 @@ namespace Tessaron.Engine.Graphics.Models.Shapes;
 internal sealed partial class Sculptor
 {
     private const float WidestBevel = 0.045f;
-    private const float SmallestBevelPixels = 2;
+    private const float SmallestBevelPixels = 1;
 
     /// <summary>An icosahedron, turned at random and subdivided.</summary>
     private void AddBlob(Vector3 size)
@@ -47,7 +47,7 @@ internal sealed partial class Sculptor
     private void AddBox(Vector3 size)
     {
         var half = size / 2;
-        // A crowd's boxes are plain, and so are a cut box's whose bevels would be thinner than a pixel or two.
+        // A crowd's boxes are plain, and so are a cut box's whose bevels would be thinner than a pixel.
         var bevel = Min(WidestBevel, Min(half.X, Min(half.Y, half.Z)) * 0.45f);
         if (detail == Detail.Crowd || IsCut && bevel * pixels < SmallestBevelPixels)
             bevel = 0;

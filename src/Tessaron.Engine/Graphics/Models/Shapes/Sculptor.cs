@@ -18,6 +18,15 @@ internal sealed partial class Sculptor(Form form, Detail detail, float pixels, R
     /// <summary>Whether it is cut to its size in the picture, as a crowd always is.</summary>
     private bool IsCut => pixels > 0;
 
+    /// <summary>
+    /// The fewest sides that a cut round piece keeps: the coarse shells smooth even three-sided limbs, but a body
+    /// shows faces that meet at more than about 75 degrees as edges, so it needs six to stay round.
+    /// </summary>
+    private int LeastRoundSides => detail is Detail.Crowd or Detail.Outline ? 3 : 6;
+
+    /// <summary>The sides that a cut circle of this radius in the form's units needs.</summary>
+    private int CutSidesFor(float radius) => Math.Max(LeastRoundSides, SizeCut.SidesFor(radius * pixels));
+
     public Solid Sculpt()
     {
         var size = Points[0].AsVector3();
@@ -61,7 +70,7 @@ internal sealed partial class Sculptor(Form form, Detail detail, float pixels, R
         if (!IsCut || form.Sides < 6)
             return sides;
 
-        var needed = Math.Max(least, SizeCut.SidesFor(radius * pixels));
+        var needed = Math.Max(least, CutSidesFor(radius));
 
         // A ragged hem draws in every other side, which wants them even.
         return Math.Min(sides, form.Star > 0 ? needed + needed % 2 : needed);
@@ -113,7 +122,7 @@ internal sealed partial class Sculptor(Form form, Detail detail, float pixels, R
     private void AddHoop(float radius, float thickness)
     {
         var sides = SidesOf(radius);
-        var bands = IsCut ? Math.Min(SidesFor(thickness), SizeCut.SidesFor(thickness * pixels)) : SidesFor(thickness);
+        var bands = IsCut ? Math.Min(SidesFor(thickness), CutSidesFor(thickness)) : SidesFor(thickness);
         solid.AddSkin(
             bands + 1,
             sides,
@@ -177,7 +186,7 @@ internal sealed partial class Sculptor(Form form, Detail detail, float pixels, R
         var thickest = Points.Max(point => point.W);
         var sides = form.Sides is null ? Math.Max(4, SidesFor(thickest) - 1) : form.Sides.Value;
         if (IsCut && form.Sides is not < 6)
-            sides = Math.Min(sides, SizeCut.SidesFor(thickest * pixels));
+            sides = Math.Min(sides, CutSidesFor(thickest));
         solid.AddSkin(rings.Count, sides, Point);
         if (!IsCut)
             return;
