@@ -94,8 +94,10 @@ public sealed class CrowdDetailTests
             var model = Resources.Load<Model>(Resources.Locate<Model>("Models/Test/Hat")!);
             var battle = model.GetMesh(Detail.Battle);
             var cuts = Array.ConvertAll(sizes, size => model.GetMesh(Detail.Outline, pixelsPerUnit: size));
+            var shell = model.GetMesh(Detail.Outline);
             return (
-                Shell: model.GetMesh(Detail.Outline).TriangleCount,
+                Shell: shell.TriangleCount,
+                Overreach: Array.ConvertAll(cuts, cut => MathF.Abs(cut.Max.X - shell.Max.X)),
                 Crowd: model.GetMesh(Detail.Crowd).TriangleCount,
                 Cuts: Array.ConvertAll(cuts, cut => cut.TriangleCount),
                 Shrinks: Array.ConvertAll(cuts, cut => Shrink(cut, battle)),
@@ -113,6 +115,9 @@ public sealed class CrowdDetailTests
         for (var i = 0; i < sizes.Length; i++)
             Assert.InRange(found.Shrinks[i] * sizes[i], -1e-2f, MostShrinkPixels);
         Assert.True(found.AreClosed);
+
+        // Unlike a crowd's, its limb keeps its rounded end, whose point reaches as far as the whole shell's.
+        Assert.All(found.Overreach, overreach => Assert.InRange(overreach, 0, 1e-3f));
     }
 
     [Fact]
@@ -122,28 +127,29 @@ public sealed class CrowdDetailTests
         {
             using var game = TestGame.Start(("Models/Test/Rod.model", "limb ff0000 0,0,0,.1 .6,0,0,.1"));
             var model = Resources.Load<Model>(Resources.Locate<Model>("Models/Test/Rod")!);
-            var (shell, body) = (
+            var (shell, cut, body) = (
                 model.GetMesh(Detail.Outline, pixelsPerUnit: 53),
-                model.GetMesh(Detail.Battle, pixelsPerUnit: 53)
+                model.GetMesh(Detail.Battle, pixelsPerUnit: 53),
+                model.GetMesh(Detail.Battle)
             );
 
-            // How straight out of the limb each corner of its sides faces.
-            var sides = Array.FindAll(body.Vertices, vertex => MathF.Abs(vertex.Normal.X) < 0.5f);
-            return (
-                ShellTriangles: shell.TriangleCount,
-                BodyTriangles: body.TriangleCount,
-                Facing: Array.ConvertAll(
-                    sides,
-                    vertex => Vector3.Dot(vertex.Normal, Vector3.Normalize(vertex.Position with { X = 0 }))
-                )
+            // How alike each corner of the cut body faces the corner of the whole body at its place that it is most
+            // like, or -1 with none there.
+            var facing = Array.ConvertAll(
+                cut.Vertices,
+                vertex =>
+                    body.Vertices.Where(other => Vector3.DistanceSquared(other.Position, vertex.Position) < 1e-8f)
+                        .Select(other => Vector3.Dot(other.Normal, vertex.Normal))
+                        .DefaultIfEmpty(-1)
+                        .Max()
             );
+            return (Shell: shell.TriangleCount, Cut: cut.TriangleCount, Facing: facing);
         });
 
-        // The shell may be three-sided, as it smooths over such folds; the body shows a fold as an edge, so its
-        // limb keeps enough sides for its faces to be shaded as one round surface, each corner facing straight out.
-        Assert.InRange(found.ShellTriangles, 1, found.BodyTriangles - 1);
-        Assert.NotEmpty(found.Facing);
-        Assert.All(found.Facing, facing => Assert.InRange(facing, 0.98f, 1.001f));
+        // The shell may be three-sided, as it smooths over such folds; the body shows a fold as an edge, so its thin
+        // limb keeps enough sides to be shaded as the whole body is, as one round surface.
+        Assert.InRange(found.Shell, 1, found.Cut - 1);
+        Assert.All(found.Facing, facing => Assert.InRange(facing, 0.99f, 1.001f));
     }
 
     private static float Shrink(Mesh crowd, Mesh body)

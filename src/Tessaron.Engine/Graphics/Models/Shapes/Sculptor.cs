@@ -8,8 +8,8 @@ namespace Tessaron.Engine.Graphics.Models.Shapes;
 /// </summary>
 internal sealed partial class Sculptor(Form form, Detail detail, float pixels, Random random)
 {
-    // How far past its end joints a cut limb goes on, in its radius there.
-    private const float CutEnd = 0.5f;
+    // How far past its end joints a crowd's limb goes on, in its radius there.
+    private const float CrowdEnd = 0.5f;
 
     private readonly Solid solid = new();
 
@@ -157,15 +157,16 @@ internal sealed partial class Sculptor(Form form, Detail detail, float pixels, R
             var heading = Unit((joints[Math.Min(i + 1, joints.Length - 1)] - joints[Math.Max(i - 1, 0)]).AsVector3());
             across = Unit(across - heading * Vector3.Dot(across, heading));
             var up = Vector3.Cross(heading, across);
-            // A cut limb ends flat a little past its end joints: the point of a rounded end would cost it a triangle
-            // a side, and a third of a thin limb's triangles, for a pixel of length.
+            // A crowd's limb ends flat a little past its end joints, which takes fewer corners than a rounded end. A
+            // limb cut for its size elsewhere keeps its rounded ends for about as many triangles: a flat end's rim
+            // stands out of the round one by two thirds of the limb's radius, which a figure at rest would show.
             var end =
                 i == 0 ? -1
                 : i == joints.Length - 1 ? 1
                 : 0;
-            if (IsCut)
+            if (detail == Detail.Crowd)
             {
-                AddRing(end * CutEnd, 1);
+                AddRing(end * CrowdEnd, 1);
                 continue;
             }
 
@@ -188,7 +189,7 @@ internal sealed partial class Sculptor(Form form, Detail detail, float pixels, R
         if (IsCut && form.Sides is not < 6)
             sides = Math.Min(sides, CutSidesFor(thickest));
         solid.AddSkin(rings.Count, sides, Point);
-        if (!IsCut)
+        if (detail != Detail.Crowd)
             return;
         AddCap(0, rings[0].Centre - rings[1].Centre);
         AddCap(rings.Count - 1, rings[^1].Centre - rings[^2].Centre);
