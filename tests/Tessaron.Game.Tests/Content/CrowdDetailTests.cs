@@ -116,8 +116,10 @@ public sealed class CrowdDetailTests
             Assert.InRange(found.Shrinks[i] * sizes[i], -1e-2f, MostShrinkPixels);
         Assert.True(found.AreClosed);
 
-        // Unlike a crowd's, its limb keeps its rounded end, whose point reaches as far as the whole shell's.
-        Assert.All(found.Overreach, overreach => Assert.InRange(overreach, 0, 1e-3f));
+        // Unlike a crowd's, its limb keeps its rounded end once it is a few pixels thick: the end's point reaches as
+        // far as the whole shell's. Thinner, it ends flat, which falls short by a quarter of its radius.
+        Assert.InRange(found.Overreach[2], 0, 1e-3f);
+        Assert.InRange(found.Overreach[0], 0.005f, 0.007f);
     }
 
     [Fact]

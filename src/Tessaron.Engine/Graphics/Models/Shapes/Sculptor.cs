@@ -8,8 +8,11 @@ namespace Tessaron.Engine.Graphics.Models.Shapes;
 /// </summary>
 internal sealed partial class Sculptor(Form form, Detail detail, float pixels, Random random)
 {
-    // How far past its end joints a crowd's limb goes on, in its radius there.
+    // How far past its end joints a flat-ended limb goes on, in its radius there.
     private const float CrowdEnd = 0.5f;
+
+    // Below this radius in pixels, a cut limb may end flat.
+    private const float FlatEndPixels = 2;
 
     private readonly Solid solid = new();
 
@@ -149,6 +152,11 @@ internal sealed partial class Sculptor(Form form, Detail detail, float pixels, R
         for (var pass = 0; pass < passes && joints.Length > 2; pass++)
             joints = CutCorners(joints);
 
+        // A crowd's limb ends flat a little past its end joints, which takes fewer corners than a rounded end. A flat
+        // end's rim stands out of the round one by two thirds of the limb's radius, so a limb cut for its size
+        // elsewhere ends flat only while that is about a pixel.
+        var thickest = Points.Max(point => point.W);
+        var endsFlat = detail == Detail.Crowd || IsCut && thickest * pixels < FlatEndPixels;
         var rings = new List<(Vector3 Centre, Vector3 Across, Vector3 Up)>();
         var across = Unit(new Vector3(0.9f, 0.13f, 0.31f));
         for (var i = 0; i < joints.Length; i++)
@@ -157,14 +165,11 @@ internal sealed partial class Sculptor(Form form, Detail detail, float pixels, R
             var heading = Unit((joints[Math.Min(i + 1, joints.Length - 1)] - joints[Math.Max(i - 1, 0)]).AsVector3());
             across = Unit(across - heading * Vector3.Dot(across, heading));
             var up = Vector3.Cross(heading, across);
-            // A crowd's limb ends flat a little past its end joints, which takes fewer corners than a rounded end. A
-            // limb cut for its size elsewhere keeps its rounded ends for about as many triangles: a flat end's rim
-            // stands out of the round one by two thirds of the limb's radius, which a figure at rest would show.
             var end =
                 i == 0 ? -1
                 : i == joints.Length - 1 ? 1
                 : 0;
-            if (detail == Detail.Crowd)
+            if (endsFlat)
             {
                 AddRing(end * CrowdEnd, 1);
                 continue;
@@ -184,12 +189,11 @@ internal sealed partial class Sculptor(Form form, Detail detail, float pixels, R
                 rings.Add((centre + heading * ahead * radius, across * radius * width, up * radius * width));
         }
 
-        var thickest = Points.Max(point => point.W);
         var sides = form.Sides is null ? Math.Max(4, SidesFor(thickest) - 1) : form.Sides.Value;
         if (IsCut && form.Sides is not < 6)
             sides = Math.Min(sides, CutSidesFor(thickest));
         solid.AddSkin(rings.Count, sides, Point);
-        if (detail != Detail.Crowd)
+        if (!endsFlat)
             return;
         AddCap(0, rings[0].Centre - rings[1].Centre);
         AddCap(rings.Count - 1, rings[^1].Centre - rings[^2].Centre);
