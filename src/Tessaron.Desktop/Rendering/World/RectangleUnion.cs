@@ -4,7 +4,7 @@ namespace Tessaron.Desktop.Rendering.World;
 /// Covers the area of rectangles that may overlap with rectangles that do not, so that a pass over them touches each
 /// pixel once: where models crowd together their rectangles pile up on the same few pixels.
 /// </summary>
-internal sealed class RectangleUnion
+public sealed class RectangleUnion
 {
     private readonly List<float> edges = [];
     private readonly List<(float Left, float Right)> spans = [];
