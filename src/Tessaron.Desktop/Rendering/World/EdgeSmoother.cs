@@ -67,8 +67,9 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
         union.Cover(corners, covered);
         BindCopy(frame.Width, frame.Height);
 
-        // The picture is read back and written to the texture by the processor. A blit would do the same as a pass
-        // of its own, which the blur then has to wait for: a second wait for the rasteriser in every frame.
+        // The picture is read back and written to the texture by the processor. On the software renderer, which
+        // alone smooths this way, a blit from the window is a drawing pass of its own that the blur then has to wait
+        // for: a second wait for the rasteriser in every frame.
         var world = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, world);
         gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
