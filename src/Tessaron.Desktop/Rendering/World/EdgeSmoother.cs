@@ -46,8 +46,11 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
 
     private readonly ShaderProgram program = new(gl, VertexSource, FragmentSource);
     private readonly GeometryBuffer<Vector2> buffer = new(gl, VertexAttribute.Float2);
-    private readonly List<Vector2> corners = [];
-    private readonly List<Vector2> covered = [];
+
+    // Room for the corners of a usual crowd's rectangles, and of the several times as many that cover them once,
+    // so that the lists do not grow in the middle of a battle.
+    private readonly List<Vector2> corners = new(256);
+    private readonly List<Vector2> covered = new(1024);
     private readonly RectangleUnion union = new();
     private byte[] rows = new byte[PixelsPerRead * 4];
     private uint copy;

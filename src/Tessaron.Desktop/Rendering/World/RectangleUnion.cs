@@ -6,10 +6,13 @@ namespace Tessaron.Desktop.Rendering.World;
 /// </summary>
 public sealed class RectangleUnion
 {
-    private readonly List<float> edges = [];
-    private readonly List<(float Left, float Right)> spans = [];
-    private List<int> open = [];
-    private List<int> stillOpen = [];
+    // Room for the rectangles of a usual crowd, so that the lists do not grow in the middle of a battle.
+    private const int UsualRectangles = 64;
+
+    private readonly List<float> edges = new(2 * UsualRectangles);
+    private readonly List<(float Left, float Right)> spans = new(UsualRectangles);
+    private List<int> open = new(UsualRectangles);
+    private List<int> stillOpen = new(UsualRectangles);
 
     /// <summary>
     /// Fills <paramref name="disjoint"/> with rectangles that cover what <paramref name="rectangles"/> do. Both hold
