@@ -35,15 +35,26 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
             vec2 slope = vec2(dot(corners, vec4(-1, 1, -1, 1)), dot(corners, vec4(-1, -1, 1, 1)));
             float contrast = length(slope);
             vec2 along = vec2(-slope.y, slope.x) / (contrast + 1e-4) * .65;
+            // Where the blur would weigh nothing, the pixel is left alone and costs no more reads.
+            if (contrast <= .06) discard;
             pixel = vec4((at(along) + at(-along)) * .5, 1) * smoothstep(.06, .22, contrast);
         }
         """;
 
+    // The rows read back at a time: enough to make few calls, little enough to keep the buffer small.
+    private const int PixelsPerRead = 64 * 1024;
+
     private readonly ShaderProgram program = new(gl, VertexSource, FragmentSource);
     private readonly GeometryBuffer<Vector2> buffer = new(gl, VertexAttribute.Float2);
-    private readonly List<Vector2> corners = [];
-    private readonly uint copyFramebuffer = gl.GenFramebuffer();
-    private GpuTexture? copy;
+
+    // Room for the corners of a usual crowd's rectangles, and of the several times as many that cover them once,
+    // so that the lists do not grow in the middle of a battle.
+    private readonly List<Vector2> corners = new(256);
+    private readonly List<Vector2> covered = new(1024);
+    private readonly RectangleUnion union = new();
+    private byte[] rows = new byte[PixelsPerRead * 4];
+    private uint copy;
+    private (int Width, int Height) copySize;
 
     public void Draw(Frame frame, List<ShownModel> models)
     {
@@ -56,29 +67,23 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
 
         if (corners.Count == 0)
             return;
-        var world = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
-        if (copy is null || (copy.Width, copy.Height) != (frame.Width, frame.Height))
-        {
-            copy?.Dispose();
-            copy = new GpuTexture(gl, frame.Width, frame.Height, []);
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, copyFramebuffer);
-            copy.AttachAsColor();
-        }
+        union.Cover(corners, covered);
+        BindCopy(frame.Width, frame.Height);
 
-        // One blit of the area round all the rectangles: copying the whole frame into the texture cost more than all
-        // the models together, and a blit for each rectangle costs a pass of its own on the processor.
+        // The picture is read back and written to the texture by the processor. On the software renderer, which
+        // alone smooths this way, a blit from the window is a drawing pass of its own that the blur then has to wait
+        // for: a second wait for the rasteriser in every frame.
+        var world = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, world);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, copyFramebuffer);
-        var (min, max) = (corners[0], corners[2]);
-        for (var i = 4; i < corners.Count; i += 4)
-            (min, max) = (Vector2.Min(min, corners[i]), Vector2.Max(max, corners[i + 2]));
-        CopyAround(min, max, frame.Width, frame.Height);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, world);
-        copy.Bind();
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        for (var i = 0; i < covered.Count; i += 4)
+            CopyAround(covered[i], covered[i + 2], frame.Width, frame.Height);
+
         gl.SetState(Blending.Alpha, testDepth: false);
         program.Use();
         program.Set("pixelSize", Vector2.One / new Vector2(frame.Width, frame.Height));
-        buffer.UploadQuads(CollectionsMarshal.AsSpan(corners));
+        buffer.UploadQuads(CollectionsMarshal.AsSpan(covered));
         buffer.Draw();
     }
 
@@ -86,29 +91,75 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
     {
         program.Dispose();
         buffer.Dispose();
-        copy?.Dispose();
-        gl.DeleteFramebuffer(copyFramebuffer);
+        gl.DeleteTexture(copy);
     }
 
+    /// <summary>Binds the texture that the picture is copied to, made anew for a new size.</summary>
+    private unsafe void BindCopy(int width, int height)
+    {
+        const TextureTarget target = TextureTarget.Texture2D;
+        if (copy != 0 && copySize == (width, height))
+        {
+            gl.ActiveTexture(TextureUnit.Texture0);
+            gl.BindTexture(target, copy);
+            return;
+        }
+
+        gl.DeleteTexture(copy);
+        (copy, copySize) = (gl.GenTexture(), (width, height));
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(target, copy);
+
+        // Stored in the order in which the window's pixels are read, so that writing them is a plain copy.
+        gl.TexImage2D(
+            target,
+            0,
+            InternalFormat.Rgba,
+            (uint)width,
+            (uint)height,
+            0,
+            PixelFormat.Bgra,
+            PixelType.UnsignedByte,
+            null
+        );
+        gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+    }
+
+    /// <summary>Copies a rectangle of the picture and a margin round it to the texture, some rows at a time.</summary>
     private void CopyAround(Vector2 min, Vector2 max, int width, int height)
     {
         var (left, bottom) = (ToPixel(min.X, width) - CopyMargin, ToPixel(min.Y, height) - CopyMargin);
         var (right, top) = (ToPixel(max.X, width) + CopyMargin + 1, ToPixel(max.Y, height) + CopyMargin + 1);
         (left, bottom) = (Math.Max(left, 0), Math.Max(bottom, 0));
         (right, top) = (Math.Min(right, width), Math.Min(top, height));
-        if (right > left && top > bottom)
-            gl.BlitFramebuffer(
-                left,
-                bottom,
-                right,
-                top,
-                left,
-                bottom,
-                right,
-                top,
-                ClearBufferMask.ColorBufferBit,
-                BlitFramebufferFilter.Nearest
+        if (right <= left || top <= bottom)
+            return;
+
+        var across = right - left;
+        if (rows.Length < across * 4)
+            rows = new byte[across * 4];
+        var rowsAtOnce = Math.Max(1, PixelsPerRead / across);
+        for (var row = bottom; row < top; row += rowsAtOnce)
+        {
+            var count = Math.Min(rowsAtOnce, top - row);
+            var part = rows.AsSpan(0, across * count * 4);
+            var (x, y, w, h) = (left, row, (uint)across, (uint)count);
+            gl.ReadPixels(x, y, w, h, PixelFormat.Bgra, PixelType.UnsignedByte, part);
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D,
+                0,
+                x,
+                y,
+                w,
+                h,
+                PixelFormat.Bgra,
+                PixelType.UnsignedByte,
+                (ReadOnlySpan<byte>)part
             );
+        }
     }
 
     private static int ToPixel(float clip, int size) =>
