@@ -36,6 +36,28 @@ public sealed partial class ParticleSystem : Component
     /// <summary>Whether this system or one below it emits, or may still have a particle in the air.</summary>
     public bool IsAlive => Any(Transform, static system => system.IsEmitting || system.HasStragglers);
 
+    /// <summary>
+    /// The systems that <see cref="IsAlive"/> asks, gathered once: the first of this object and of each one below it,
+    /// switched off or not. Kept by callers whose objects never change, such as a pooled effect, which asks every step.
+    /// </summary>
+    public ParticleSystem[] Family()
+    {
+        List<ParticleSystem> family = [];
+        Gather(Transform, family);
+        return [.. family];
+    }
+
+    /// <summary>Whether any of a <see cref="Family"/> emits, or may still have a particle in the air.</summary>
+    public static bool IsAnyAlive(ReadOnlySpan<ParticleSystem> family)
+    {
+        foreach (var system in family)
+        {
+            if (system.IsEmitting || system.HasStragglers)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Seconds into the current cycle.</summary>
     public float PlaybackTime =>
         isCleared ? 0 : Math.Clamp(MathF.Min(Time.Now, emissionEnd) - CycleStart(LastEmittingTime), 0, Duration);
@@ -100,6 +122,14 @@ public sealed partial class ParticleSystem : Component
                 return true;
         }
         return false;
+    }
+
+    private static void Gather(Transform root, List<ParticleSystem> family)
+    {
+        if (root.Owner.GetComponent<ParticleSystem>() is { } system)
+            family.Add(system);
+        foreach (var child in root.Children)
+            Gather(child, family);
     }
 
     private float CycleStart(float time) =>

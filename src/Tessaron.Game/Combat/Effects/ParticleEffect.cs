@@ -14,7 +14,7 @@ public class ParticleEffect : Effect
 
     public override bool IsPlaying => Particles.IsPlaying;
 
-    public override bool IsAlive => Particles.IsAlive;
+    public override bool IsAlive => ParticleSystem.IsAnyAlive(Family);
 
     public override float TimeLeft => Particles.PlaybackTime;
 
@@ -49,6 +49,9 @@ public class ParticleEffect : Effect
     protected override bool IsSpent => (despawnNeeded && despawnTime <= 0) || !IsAlive;
 
     private ParticleSystem Particles => NestedSystems[0];
+
+    // What asking the root system would walk, every step, through the objects of the effect, which never change.
+    private ParticleSystem[] Family => field ??= Particles.Family();
 
     private ParticleSystem[] NestedSystems =>
         field ??= [.. Owner.GetComponentsInChildren<ParticleSystem>(includeInactive: true)];
