@@ -6,13 +6,7 @@ public partial class Mob
     private readonly Dictionary<BuffTypes, Buff> buffsDictionary = [];
     private readonly Stack<BuffTypes> removedBuffsStack = [];
 
-    // Most mobs carry no buff at all; this flag lets a step pass them without touching either store.
-    private bool hasBuffWork;
-
-    // Asked by the clip choice of every mob in every frame, so it is kept as the store changes.
-    private bool isFreezingBuffed;
-
-    public bool HasBuff(BuffTypes buffType) => hasBuffWork && buffsDictionary.ContainsKey(buffType);
+    public bool HasBuff(BuffTypes buffType) => pace.hasBuffWork && buffsDictionary.ContainsKey(buffType);
 
     public Buff? GetBuff(BuffTypes buffType) => buffsDictionary.TryGetValue(buffType, out var buff) ? buff : null;
 
@@ -21,36 +15,40 @@ public partial class Mob
         if (buff is null)
             return;
         buffsDictionary[buffType] = buff;
-        hasBuffWork = true;
-        isFreezingBuffed |= buffType == BuffTypes.Freezing;
+        pace.hasBuffWork = true;
+        pace.isFreezingBuffed |= buffType == BuffTypes.Freezing;
     }
 
     public void RemoveBuff(BuffTypes buffType)
     {
         removedBuffsStack.Push(buffType);
-        hasBuffWork = true;
+        pace.hasBuffWork = true;
     }
 
     public void RemoveDetachedBuffs()
     {
         while (removedBuffsStack.TryPop(out var buffType))
             buffsDictionary.Remove(buffType);
-        hasBuffWork = buffsDictionary.Count > 0;
-        isFreezingBuffed = hasBuffWork && buffsDictionary.ContainsKey(BuffTypes.Freezing);
+        pace.hasBuffWork = buffsDictionary.Count > 0;
+        pace.isFreezingBuffed = pace.hasBuffWork && buffsDictionary.ContainsKey(BuffTypes.Freezing);
     }
 
     public void UpdateBuffs()
     {
-        if (!hasBuffWork)
+        if (!pace.hasBuffWork)
             return;
         foreach (var (_, buff) in buffsDictionary)
             buff.Update();
-        RemoveDetachedBuffs();
+
+        // With nothing taken off, the store and both flags stand as they did, and a mob that carries a buff for its
+        // whole life, as a regenerating kind does, is spared the look-up.
+        if (removedBuffsStack.Count > 0)
+            RemoveDetachedBuffs();
     }
 
     public void RemoveAllBuffs()
     {
-        if (!hasBuffWork)
+        if (!pace.hasBuffWork)
             return;
         foreach (var (_, buff) in buffsDictionary)
             buff.Detach(this);
@@ -59,7 +57,7 @@ public partial class Mob
 
     public void OnMobAttackedBuffsCallback()
     {
-        if (isDead || !hasBuffWork)
+        if (pace.isDead || !pace.hasBuffWork)
             return;
         foreach (var (_, buff) in buffsDictionary)
             buff.OnMobAttacked();
