@@ -17,12 +17,13 @@ public partial class Mob
         buffsDictionary[buffType] = buff;
         pace.hasBuffWork = true;
         pace.isFreezingBuffed |= buffType == BuffTypes.Freezing;
+        pace.soleBuff = buffsDictionary.Count == 1 ? buff : null;
     }
 
     public void RemoveBuff(BuffTypes buffType)
     {
         removedBuffsStack.Push(buffType);
-        pace.hasBuffWork = true;
+        pace.hasBuffWork = pace.hasBuffRemovals = true;
     }
 
     public void RemoveDetachedBuffs()
@@ -31,18 +32,32 @@ public partial class Mob
             buffsDictionary.Remove(buffType);
         pace.hasBuffWork = buffsDictionary.Count > 0;
         pace.isFreezingBuffed = pace.hasBuffWork && buffsDictionary.ContainsKey(BuffTypes.Freezing);
+        pace.hasBuffRemovals = false;
+        pace.soleBuff = null;
+        if (buffsDictionary.Count == 1)
+        {
+            foreach (var (_, buff) in buffsDictionary)
+                pace.soleBuff = buff;
+        }
     }
 
     public void UpdateBuffs()
     {
         if (!pace.hasBuffWork)
             return;
-        foreach (var (_, buff) in buffsDictionary)
-            buff.Update();
 
-        // With nothing taken off, the store and both flags stand as they did, and a mob that carries a buff for its
-        // whole life, as a regenerating kind does, is spared the look-up.
-        if (removedBuffsStack.Count > 0)
+        // A regenerating kind carries its one buff for its whole life; it is kept beside the flags, so that such a mob
+        // is stepped without reaching into the store. No buff's step adds to its own mob's store.
+        if (pace.soleBuff is { } sole)
+            sole.Update();
+        else
+        {
+            foreach (var (_, buff) in buffsDictionary)
+                buff.Update();
+        }
+
+        // With nothing taken off, the store and the flags stand as they did.
+        if (pace.hasBuffRemovals)
             RemoveDetachedBuffs();
     }
 

@@ -4,17 +4,16 @@ namespace Tessaron.Game.Battlefield.Mobs;
 public partial class Mob
 {
     private readonly List<DamageTypes> immuneList = [];
-    private float health = 100;
     private float armor;
     private UIHealthBar? healthBar;
 
     /// <summary>Setting it never kills the mob; only damage does.</summary>
     public float Health
     {
-        get => health;
+        get => pace.health;
         set
         {
-            health = Math.Max(0, Math.Min(value, pace.attributes.lifePoints));
+            pace.health = Math.Max(0, Math.Min(value, pace.attributes.lifePoints));
             if (healthBar.Exists())
                 healthBar.Value = HealthPercentage;
         }
@@ -23,7 +22,7 @@ public partial class Mob
     /// <summary>From 0 to 1.</summary>
     public float HealthPercentage
     {
-        get => pace.attributes.lifePoints > 0 ? health / pace.attributes.lifePoints : 0;
+        get => pace.attributes.lifePoints > 0 ? pace.health / pace.attributes.lifePoints : 0;
         set => Health = pace.attributes.lifePoints * value;
     }
 
@@ -64,7 +63,7 @@ public partial class Mob
 
     public void CheckHealth()
     {
-        if (health <= 0 && !pace.isDead)
+        if (pace.health <= 0 && !pace.isDead)
             Die(giveLoot: true, delay: 0);
     }
 }

@@ -4,7 +4,12 @@ namespace Tessaron.Game.Battlefield.Mobs;
 // cache, and each field spread elsewhere over the object would cost it one more miss per mob.
 public partial class Mob
 {
-    private Pace pace = new() { attributes = new(), steadyClipInputs = NoClipChoice };
+    private Pace pace = new()
+    {
+        attributes = new(),
+        health = 100,
+        steadyClipInputs = NoClipChoice,
+    };
 
     /// <summary>None before the mob is placed, and once a waypoint has offered it no way on.</summary>
     public Track? currentTrack
@@ -45,6 +50,7 @@ public partial class Mob
         public Track? currentTrack;
         public Vector3 destinationPosition;
         public float speed;
+        public float health;
         public int subtrackState;
         public TrackType currentTrackType;
 
@@ -61,6 +67,10 @@ public partial class Mob
 
         // Most mobs carry no buff at all; this flag lets a step pass them without touching either store.
         public bool hasBuffWork;
+        public bool hasBuffRemovals;
+
+        // The store's only buff, while it holds just one.
+        public Buff? soleBuff;
 
         // Asked by the clip choice of every mob in every frame, so it is kept as the store changes.
         public bool isFreezingBuffed;
