@@ -18,6 +18,12 @@ public sealed partial class Transform
     public SceneObject Owner { get; }
 
     /// <summary>
+    /// Whether <see cref="Owner"/> was destroyed, kept here too: effects that follow a mob ask it every step, and the
+    /// owner lies elsewhere in memory.
+    /// </summary>
+    internal bool IsOwnerDestroyed { get; set; }
+
+    /// <summary>
     /// Told of every change that may move the transform in the world. It hears a change of an ancestor as long as the
     /// transform's place was read since the last one it heard.
     /// </summary>
