@@ -7,6 +7,10 @@ public sealed partial class Transform
 {
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
+
+    // Blocks of fields lie in the object in the order in which they are declared, so what a move writes comes first.
+    private Trail<Vector3> positionTrail;
+    private Trail<Quaternion> rotationTrail;
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 matrix;
     private bool isStale = true;

@@ -4,6 +4,9 @@ namespace Tessaron.Game.Battlefield.Mobs;
 // cache, and each field spread elsewhere over the object would cost it one more miss per mob.
 public partial class Mob
 {
+    // Declared here, as a block of fields lies in the object in the order of declaration: each step reads this too.
+    internal MobGridPlace gridPlace;
+
     private Pace pace = new()
     {
         attributes = new(),
