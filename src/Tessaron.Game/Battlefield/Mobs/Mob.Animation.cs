@@ -28,9 +28,6 @@ public partial class Mob : IClipListener
     public ModelRenderer? figure;
     public Color frozenWash;
 
-    // Never a mob's inputs, so that a new mob chooses its clip.
-    private const int NoClipChoice = -1;
-
     public bool IsSpawning => pace.isSpawning;
     public bool IsFrozen => pace.isFrozen;
 

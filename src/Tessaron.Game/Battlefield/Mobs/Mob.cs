@@ -1,7 +1,7 @@
 namespace Tessaron.Game.Battlefield.Mobs;
 
 /// <summary>One enemy on the battlefield: a pooled object that walks the tracks until it dies or gets through.</summary>
-public partial class Mob : CachedComponent
+public partial class Mob : MobCore
 {
     public MobTypes type;
 
