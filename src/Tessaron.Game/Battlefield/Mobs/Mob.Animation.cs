@@ -45,6 +45,7 @@ public partial class Mob : IClipListener
             pace.isSpawning = true;
             animation?.Play(animationSpawn);
             pace.speed = 0;
+            Stir();
         }
         ShowEffect(spawnEffect, GetSpawnEffectPosition());
     }
@@ -60,12 +61,18 @@ public partial class Mob : IClipListener
 
         // The choice depends on nothing but these inputs and on which clips play. Once it has found nothing to do,
         // it would find the same again until one of them changes, and a crowd of running mobs mostly has none.
+        // Such a mob rests from the frames until something that the choice reads changes: see Stir.
         var inputs = ClipChoiceInputs();
         if (inputs == pace.steadyClipInputs && !pace.haveClipsChanged)
+        {
+            Rest();
             return;
+        }
         pace.haveClipsChanged = false;
         ChooseClip();
         pace.steadyClipInputs = inputs == ClipChoiceInputs() && !pace.haveClipsChanged ? inputs : NoClipChoice;
+        if (pace.steadyClipInputs != NoClipChoice)
+            Rest();
     }
 
     public IEnumerator DelayedSplash()
@@ -95,7 +102,31 @@ public partial class Mob : IClipListener
             animation?.CrossFade(clip, fadeTime);
     }
 
-    void IClipListener.OnClipsChanged(Animator animator) => pace.haveClipsChanged = true;
+    void IClipListener.OnClipsChanged(Animator animator)
+    {
+        pace.haveClipsChanged = true;
+        Stir();
+    }
+
+    /// <summary>Whether the frames may pass the mob by while its clip choice has nothing to do.</summary>
+    protected virtual bool CanRestFromFrames => true;
+
+    /// <summary>Ends a rest from the frames. Called wherever anything that the clip choice reads changes.</summary>
+    private void Stir()
+    {
+        if (!pace.restsFromFrames)
+            return;
+        pace.restsFromFrames = false;
+        RestFromFrames(false);
+    }
+
+    private void Rest()
+    {
+        if (pace.restsFromFrames || !CanRestFromFrames)
+            return;
+        pace.restsFromFrames = true;
+        RestFromFrames(true);
+    }
 
     private void ChooseClip()
     {
@@ -159,6 +190,7 @@ public partial class Mob : IClipListener
             return;
         pace.isSpawning = false;
         pace.speed = pace.attributes.movingSpeed;
+        Stir();
     }
 
     private void StartSwimming()

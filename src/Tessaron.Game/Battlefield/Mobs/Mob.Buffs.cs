@@ -16,7 +16,11 @@ public partial class Mob
             return;
         buffsDictionary[buffType] = buff;
         pace.hasBuffWork = true;
-        pace.isFreezingBuffed |= buffType == BuffTypes.Freezing;
+        if (buffType == BuffTypes.Freezing && !pace.isFreezingBuffed)
+        {
+            pace.isFreezingBuffed = true;
+            Stir();
+        }
         pace.soleBuff = buffsDictionary.Count == 1 ? buff : null;
     }
 
@@ -31,7 +35,12 @@ public partial class Mob
         while (removedBuffsStack.TryPop(out var buffType))
             buffsDictionary.Remove(buffType);
         pace.hasBuffWork = buffsDictionary.Count > 0;
-        pace.isFreezingBuffed = pace.hasBuffWork && buffsDictionary.ContainsKey(BuffTypes.Freezing);
+        var isFreezingBuffed = pace.hasBuffWork && buffsDictionary.ContainsKey(BuffTypes.Freezing);
+        if (isFreezingBuffed != pace.isFreezingBuffed)
+        {
+            pace.isFreezingBuffed = isFreezingBuffed;
+            Stir();
+        }
         pace.hasBuffRemovals = false;
         pace.soleBuff = null;
         if (buffsDictionary.Count == 1)

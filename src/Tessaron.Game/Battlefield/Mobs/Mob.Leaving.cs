@@ -22,6 +22,7 @@ public partial class Mob
     {
         isInvulnerable = true;
         pace.isSummoning = false;
+        Stir();
         Health = pace.attributes.lifePoints;
         removeFromListResult |= LeaveLiveList();
 
@@ -48,6 +49,7 @@ public partial class Mob
         if (deathSound is not null)
             AudioController.PlaySound(deathSound, deathSoundVolume);
         pace.isDead = true;
+        Stir();
         if (pace.isFrozen)
             Unfreeze();
 
@@ -83,6 +85,7 @@ public partial class Mob
         if (!Owner.IsActive)
             return;
         pace.isDead = true;
+        Stir();
         LeaveWave();
         RemoveAllBuffs();
         StopAuraEffects();

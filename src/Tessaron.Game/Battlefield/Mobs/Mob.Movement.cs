@@ -91,7 +91,12 @@ public partial class Mob
                 return;
         }
 
-        currentTrack = waypoint.ChooseTrack(this);
+        // A trace puts everything back as it was, and it runs between frames, so it does not end a rest.
+        var next = waypoint.ChooseTrack(this);
+        if (isTracing)
+            pace.currentTrack = next;
+        else
+            currentTrack = next;
         if (currentTrack is null)
             return;
 
@@ -142,7 +147,7 @@ public partial class Mob
             ChooseNextDestination(isTracing: true);
         }
 
-        (currentTrack, subtrackState, destinationPosition) = real;
+        (pace.currentTrack, subtrackState, destinationPosition) = real;
         walked.Clear();
         return sum;
     }

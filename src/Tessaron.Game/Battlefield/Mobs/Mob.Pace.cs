@@ -7,7 +7,11 @@ public partial class Mob
     public Track? currentTrack
     {
         get => pace.currentTrack;
-        set => pace.currentTrack = value;
+        set
+        {
+            pace.currentTrack = value;
+            Stir();
+        }
     }
 
     /// <summary>0 while it heads for its lane's start, 1 while it heads for the end.</summary>
@@ -27,7 +31,11 @@ public partial class Mob
     public TrackType currentTrackType
     {
         get => pace.currentTrackType;
-        set => pace.currentTrackType = value;
+        set
+        {
+            pace.currentTrackType = value;
+            Stir();
+        }
     }
 
     public bool isInvulnerable

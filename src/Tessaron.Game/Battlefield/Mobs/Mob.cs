@@ -42,6 +42,7 @@ public partial class Mob : MobCore
         {
             speedRate = Math.Max(0, value);
             pace.speed = speedRate * pace.attributes.movingSpeed;
+            Stir();
         }
     }
 
@@ -67,6 +68,7 @@ public partial class Mob : MobCore
     /// <summary>Begins a new life. Whoever takes the mob from the pool then gives it a wave and a place.</summary>
     public virtual void Reset()
     {
+        Stir();
         immuneList.Clear();
         pace.hasImmunities = false;
         RemoveAllBuffs();
@@ -115,9 +117,14 @@ public partial class Mob : MobCore
     {
         independentWave = wave;
         pace.isSummoning = true;
+        Stir();
     }
 
-    public void StopSummoning() => pace.isSummoning = false;
+    public void StopSummoning()
+    {
+        pace.isSummoning = false;
+        Stir();
+    }
 
     protected override void OnWake()
     {

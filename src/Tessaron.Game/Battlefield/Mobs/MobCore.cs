@@ -33,6 +33,10 @@ public abstract class MobCore : CachedComponent
         public int steadyClipInputs;
         public bool haveClipsChanged;
 
+        // Whether the frame hook passes the mob by, as the clip choice found nothing to do and nothing it reads has
+        // changed since.
+        public bool restsFromFrames;
+
         public bool isDead;
         public bool isInvulnerable;
         public bool isSummoning;
