@@ -23,8 +23,8 @@ public sealed partial class ParticleSystem
 
     private void RewindEmission()
     {
-        nextBurst = startTime;
-        emittedUntil = startTime - (Prewarm ? LongestLife : 0);
+        nextBurst = run.start;
+        emittedUntil = run.start - (Prewarm ? LongestLife : 0);
         lastOrigin = null;
 
         // A slow stream shows its first particle at once.
@@ -33,12 +33,12 @@ public sealed partial class ParticleSystem
 
     private void EmitDue(float now, Matrix4x4 matrix)
     {
-        var until = MathF.Min(now, emissionEnd);
+        var until = MathF.Min(now, run.end);
         var (from, to) = (lastOrigin ?? matrix.Translation, matrix.Translation);
         lastOrigin = to;
         for (
             ;
-            Burst > 0 && Duration > 0 && nextBurst <= until && nextBurst < emissionEnd - Duration / 100;
+            Burst > 0 && Duration > 0 && nextBurst <= until && nextBurst < run.end - Duration / 100;
             nextBurst += Duration
         )
         {

@@ -16,7 +16,7 @@ public sealed partial class ParticleSystem
 
     internal void Simulate(float now, float seconds)
     {
-        if (count == 0 && emittedUntil >= emissionEnd)
+        if (count == 0 && emittedUntil >= run.end)
             return;
 
         var matrix = Transform.DrawMatrix;

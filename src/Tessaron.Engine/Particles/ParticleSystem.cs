@@ -10,10 +10,13 @@ namespace Tessaron.Engine.Particles;
 /// </summary>
 public sealed partial class ParticleSystem : Component
 {
-    private float startTime;
-    private float emissionEnd = float.NegativeInfinity;
-    private bool isStopped = true;
-    private bool isCleared = true;
+    // Side by side, as whether the system plays is asked every step of every effect and reads these alone.
+    private Run run = new()
+    {
+        end = float.NegativeInfinity,
+        isStopped = true,
+        isCleared = true,
+    };
 
     /// <summary>The running systems of a drawn run, each before those below it.</summary>
     public static ReadOnlySpan<ParticleSystem> All => Runtime.Service<ParticleSimulation>().Systems;
@@ -25,34 +28,59 @@ public sealed partial class ParticleSystem : Component
         set
         {
             if (value != field && IsEmitting)
-                emissionEnd = value ? float.PositiveInfinity : CycleStart(Time.Now) + Duration;
+                run.end = value ? float.PositiveInfinity : CycleStart(Time.Now) + Duration;
             field = value;
         }
     }
 
     /// <summary>Whether it was played, has not been stopped, and has not run out.</summary>
-    public bool IsPlaying => !isStopped && IsAlive;
+    public bool IsPlaying => !run.isStopped && IsAlive;
 
     /// <summary>Whether this system or one below it emits, or may still have a particle in the air.</summary>
     public bool IsAlive => Any(Transform, static system => system.IsEmitting || system.HasStragglers);
 
+    /// <summary>
+    /// The systems that <see cref="IsAlive"/> asks, gathered once: the first of this object and of each one below it,
+    /// switched off or not. Kept by callers whose objects never change, such as a pooled effect, which asks every step.
+    /// </summary>
+    public ParticleSystem[] Family()
+    {
+        List<ParticleSystem> family = [];
+        Gather(Transform, family);
+        return [.. family];
+    }
+
+    /// <summary>Whether any of a <see cref="Family"/> emits, or may still have a particle in the air.</summary>
+    public static bool IsAnyAlive(ReadOnlySpan<ParticleSystem> family)
+    {
+        foreach (var system in family)
+        {
+            if (system.IsAliveAlone)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether this system itself, whatever those below it do, emits or may still have a particle in the air.</summary>
+    public bool IsAliveAlone => IsEmitting || HasStragglers;
+
     /// <summary>Seconds into the current cycle.</summary>
     public float PlaybackTime =>
-        isCleared ? 0 : Math.Clamp(MathF.Min(Time.Now, emissionEnd) - CycleStart(LastEmittingTime), 0, Duration);
+        run.isCleared ? 0 : Math.Clamp(MathF.Min(Time.Now, run.end) - CycleStart(LastEmittingTime), 0, Duration);
 
-    private bool IsEmitting => !isStopped && Time.Now < emissionEnd;
+    private bool IsEmitting => !run.isStopped && Time.Now < run.end;
 
     private bool IsStream => Rate > 0 || Trail > 0;
 
     private float LongestLife => StartLifetime * MathF.Max(Life.X, Life.Y);
 
     // The instant at which emission ends belongs to no cycle.
-    private float LastEmittingTime => MathF.Min(Time.Now, emissionEnd - Duration / 100);
+    private float LastEmittingTime => MathF.Min(Time.Now, run.end - Duration / 100);
 
     private bool HasStragglers =>
-        !isCleared
+        !run.isCleared
         && (IsStream || Burst > 0)
-        && Time.Now < (IsStream ? emissionEnd : CycleStart(LastEmittingTime)) + LongestLife;
+        && Time.Now < (IsStream ? run.end : CycleStart(LastEmittingTime)) + LongestLife;
 
     /// <summary>Starts this system and those below it; one that is emitting already goes on.</summary>
     public void Play() => ForEach(Transform, static system => system.Begin());
@@ -102,16 +130,24 @@ public sealed partial class ParticleSystem : Component
         return false;
     }
 
+    private static void Gather(Transform root, List<ParticleSystem> family)
+    {
+        if (root.Owner.GetComponent<ParticleSystem>() is { } system)
+            family.Add(system);
+        foreach (var child in root.Children)
+            Gather(child, family);
+    }
+
     private float CycleStart(float time) =>
-        startTime + MathF.Max(0, MathF.Floor((time - startTime) / Duration)) * Duration;
+        run.start + MathF.Max(0, MathF.Floor((time - run.start) / Duration)) * Duration;
 
     private void Begin()
     {
         if (IsEmitting)
             return;
-        (isStopped, isCleared) = (false, false);
-        startTime = Time.Now + Delay;
-        emissionEnd = Loop ? float.PositiveInfinity : startTime + Duration;
+        (run.isStopped, run.isCleared) = (false, false);
+        run.start = Time.Now + Delay;
+        run.end = Loop ? float.PositiveInfinity : run.start + Duration;
         RewindEmission();
         if (Screen.IsDrawn)
             MakeRoom();
@@ -128,7 +164,16 @@ public sealed partial class ParticleSystem : Component
             Array.Resize(ref particles, (int)alive);
     }
 
-    private void EndEmission() => (isStopped, emissionEnd) = (true, MathF.Min(emissionEnd, Time.Now));
+    private void EndEmission() => (run.isStopped, run.end) = (true, MathF.Min(run.end, Time.Now));
 
-    private void RemoveParticles() => (count, isCleared) = (0, !IsEmitting);
+    private void RemoveParticles() => (count, run.isCleared) = (0, !IsEmitting);
+
+    /// <summary>When the current run began, when its emission ends, and whether it was stopped or cleared.</summary>
+    private struct Run
+    {
+        public float start;
+        public float end;
+        public bool isStopped;
+        public bool isCleared;
+    }
 }

@@ -56,6 +56,12 @@ public abstract partial class Component
         return Runtime.Service<Scheduler>().Start(this, body);
     }
 
+    /// <summary>
+    /// Has the frame hook pass the component by while it would find nothing to do, or no longer; it keeps its turn.
+    /// Being switched off ends the rest.
+    /// </summary>
+    protected void RestFromFrames(bool isResting) => Runtime.Current.World.SetResting(this, Hook.Frame, isResting);
+
     public void StopRoutines()
     {
         if (hasStartedRoutines)

@@ -11,5 +11,5 @@ public static class Existence
     public static bool Exists([NotNullWhen(true)] this Component? component) => component is { IsDestroyed: false };
 
     public static bool Exists([NotNullWhen(true)] this Transform? transform) =>
-        transform is { Owner.IsDestroyed: false };
+        transform is { IsOwnerDestroyed: false };
 }

@@ -13,6 +13,8 @@ internal struct HookPlaces
 /// <summary>The running components that override one repeating hook, in the order in which they began to run.</summary>
 internal sealed class HookList(Hook hook, string methodName)
 {
+    private const int MostGaps = 256;
+
     private readonly Dictionary<Type, bool> overrides = [];
     private readonly Members members = new(hook);
 
@@ -32,7 +34,11 @@ internal sealed class HookList(Hook hook, string methodName)
     /// </summary>
     public void Call()
     {
-        members.CloseGaps();
+        // Closing up rewrites the place kept on every member after the first gap, which in a big crowd with a death
+        // in most steps means a pass over thousands of cold objects before the walk reads them again. Gaps cost the
+        // walk next to nothing, so they are left until they are many.
+        if (members.Gaps > MostGaps && 2 * members.Gaps > members.Count)
+            members.CloseGaps();
         for (int i = 0, count = members.Count; i < count; i++)
         {
             if (!members.IsResting(i))

@@ -73,7 +73,7 @@ public sealed partial class SceneObject
             components[i].Retire();
         while (Transform.ChildCount > 0)
             Transform.GetChild(0).Owner.DestroyNow();
-        IsDestroyed = true;
+        IsDestroyed = Transform.IsOwnerDestroyed = true;
         IsActive = IsActiveInScene = false;
         Transform.Detach();
     }

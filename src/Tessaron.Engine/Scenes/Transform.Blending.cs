@@ -4,8 +4,6 @@ namespace Tessaron.Engine.Scenes;
 
 public sealed partial class Transform
 {
-    private Trail<Vector3> positionTrail;
-    private Trail<Quaternion> rotationTrail;
     private long snappedStep;
 
     /// <summary>

@@ -7,6 +7,10 @@ public sealed partial class Transform
 {
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
+
+    // Blocks of fields lie in the object in the order in which they are declared, so what a move writes comes first.
+    private Trail<Vector3> positionTrail;
+    private Trail<Quaternion> rotationTrail;
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 matrix;
     private bool isStale = true;
@@ -16,6 +20,12 @@ public sealed partial class Transform
     private Inverse? inverse;
 
     public SceneObject Owner { get; }
+
+    /// <summary>
+    /// Whether <see cref="Owner"/> was destroyed, kept here too: effects that follow a mob ask it every step, and the
+    /// owner lies elsewhere in memory.
+    /// </summary>
+    internal bool IsOwnerDestroyed { get; set; }
 
     /// <summary>
     /// Told of every change that may move the transform in the world. It hears a change of an ancestor as long as the

@@ -37,10 +37,11 @@ public sealed class ParticleSystemTests
         {
             using var run = new TestRuntime(options => options with { IsDrawn = isDrawn });
             var system = Make(run, settings);
+            var family = system.Family();
             run.Seconds(seconds - 0.04f);
-            Assert.True(system.IsAlive && system.IsPlaying);
+            Assert.True(system.IsAlive && system.IsPlaying && ParticleSystem.IsAnyAlive(family));
             run.Seconds(0.08f);
-            Assert.False(system.IsAlive || system.IsPlaying);
+            Assert.False(system.IsAlive || system.IsPlaying || ParticleSystem.IsAnyAlive(family));
             Assert.Equal(0, system.Particles.Length);
         }
     }

@@ -50,6 +50,33 @@ public sealed class LifeCycleTests : IDisposable
         run.Errors.Clear();
     }
 
+    // A big crowd leaves gaps in the lists of hooks that are closed up only now and then, which must change no order.
+    [Fact]
+    public void ACrowdThatComesAndGoesStepsInTheOrderInWhichItBeganToRun()
+    {
+        var crowd = Enumerable.Range(0, 900).Select(i => run.Make($"W{i}\n  + Witness")).ToList();
+        List<SceneObject> order = [.. crowd];
+        run.Frames();
+        Witness.Read();
+
+        for (var round = 1; round <= 6; round++)
+        {
+            var leaving = crowd.Where((_, i) => (i + round) % (round + 1) == 0 && order.Contains(crowd[i])).ToList();
+            var returning = crowd.Where((_, i) => i % 7 == round && !order.Contains(crowd[i])).ToList();
+            foreach (var member in leaving)
+                member.SetActive(false);
+            foreach (var member in returning)
+                member.SetActive(true);
+            order.RemoveAll(leaving.Contains);
+            order.AddRange(returning);
+            Witness.Read();
+
+            run.Frames();
+            var steps = Witness.Read().Split(' ').Where(entry => entry.EndsWith(".step", StringComparison.Ordinal));
+            Assert.Equal(order.Select(member => $"{member.Name}.step"), steps);
+        }
+    }
+
     [Fact]
     public void MessagesReachPrivateMethodsOfActiveObjectsOnly()
     {

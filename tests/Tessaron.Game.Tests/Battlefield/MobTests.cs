@@ -34,6 +34,29 @@ public sealed class MobTests
             );
         });
 
+    // A mob whose clip has settled is passed over by the frames until something that the clip choice reads changes.
+    [Fact]
+    public void A_settled_mob_shows_at_once_that_it_stands_or_runs_again() =>
+        Fresh.Run(() =>
+        {
+            using var battle = new Battle();
+            var goblin = battle.Parade(MobTypes.Goblin)[0];
+            battle.Seconds(2);
+            Assert.Equal((true, false), (goblin.animation!.IsPlaying(goblin.animationRun), IsIdle(goblin)));
+
+            goblin.SpeedRate = 0;
+            battle.Game.Frames();
+            Assert.True(IsIdle(goblin));
+            battle.Seconds(1);
+            Assert.False(goblin.animation.IsPlaying(goblin.animationRun));
+
+            goblin.SpeedRate = 1;
+            battle.Game.Frames();
+            Assert.True(goblin.animation.IsPlaying(goblin.animationRun));
+
+            static bool IsIdle(Mob mob) => mob.animation!.IsPlaying(mob.animationIdle);
+        });
+
     [Fact]
     public void No_mix_of_slows_and_auras_leaves_a_mob_faster_than_it_began() =>
         Fresh.Run(() =>

@@ -37,6 +37,9 @@ public sealed class IceQueen : Mob
         throneTransform.Owner.SetActive(true);
     }
 
+    // The queen's frames also keep her throne in place.
+    protected override bool CanRestFromFrames => false;
+
     public override void MakeMeSpawning() => ShowEffect(spawnEffect, GetSpawnEffectPosition());
 
     public override void UpdateAnimation()

@@ -21,40 +21,40 @@ public partial class Mob
     /// <summary>Sets up the buffs, immunities, uses and effects of a new life. Cooldowns run on from the last.</summary>
     public void CheckAbilities()
     {
-        if (attributes.GetAbility(MobAbilityTypes.Regeneration) is Regeneration regeneration)
+        if (pace.attributes.GetAbility(MobAbilityTypes.Regeneration) is Regeneration regeneration)
             new RegenerationBuff(regeneration).Attach(this);
-        if (attributes.GetAbility(MobAbilityTypes.Immunity) is Immunity immunity)
+        if (pace.attributes.GetAbility(MobAbilityTypes.Immunity) is Immunity immunity)
         {
             immuneList.AddRange(immunity.GetDamageTypes());
-            hasImmunities = immuneList.Count > 0;
+            pace.hasImmunities = immuneList.Count > 0;
         }
-        if (attributes.GetAbility(MobAbilityTypes.Summon) is Summon summon)
+        if (pace.attributes.GetAbility(MobAbilityTypes.Summon) is Summon summon)
             summonUses = summon.summonEndlessly ? int.MaxValue : summon.numberOfUses;
-        if (attributes.HasAbility(MobAbilityTypes.ArmorAura))
+        if (pace.attributes.HasAbility(MobAbilityTypes.ArmorAura))
             armorAuraEffect ??= FollowingEffects.Start(EffectTypes.ArmorAura, Transform);
-        if (attributes.GetAbility(MobAbilityTypes.SpeedAura) is SpeedAura aura && speedAuraEffect is null)
+        if (pace.attributes.GetAbility(MobAbilityTypes.SpeedAura) is SpeedAura aura && speedAuraEffect is null)
         {
             speedAuraEffect = FollowingEffects.Start(EffectTypes.SpeedAura, Transform);
             speedAuraEffect?.StartSize = 2 * aura.radius;
         }
-        if (attributes.GetAbility(MobAbilityTypes.ShieldOnTarget) is ShieldOnTarget shield)
+        if (pace.attributes.GetAbility(MobAbilityTypes.ShieldOnTarget) is ShieldOnTarget shield)
             ShieldOnTargetUses = shield.numberOfUses;
-        if (attributes.GetAbility(MobAbilityTypes.Freezer) is Freezer freezer)
+        if (pace.attributes.GetAbility(MobAbilityTypes.Freezer) is Freezer freezer)
             new FreezerBuff(freezer).Attach(this);
-        if (attributes.GetAbility(MobAbilityTypes.Inhibitor) is Inhibitor inhibitor)
+        if (pace.attributes.GetAbility(MobAbilityTypes.Inhibitor) is Inhibitor inhibitor)
             new InhibitorBuff(inhibitor).Attach(this);
     }
 
     public void UpdateAbilities()
     {
         // Most kinds have none of these, and asking each in turn costs a crowd more than it seems.
-        if (!attributes.HasStepAbilities)
+        if (!pace.attributes.HasStepAbilities)
             return;
         ArmorAura();
         UpdateSummonCooldown();
         SpeedAura();
         ShieldOnTarget();
-        if (!isFrozen)
+        if (!pace.isFrozen)
             SummonAttacker(Summon.ConditionTypes.Cooldown);
     }
 
@@ -67,7 +67,7 @@ public partial class Mob
     {
         if (
             ShieldOnTargetUses <= 0
-            || attributes.GetAbility(MobAbilityTypes.ShieldOnTarget) is not ShieldOnTarget shield
+            || pace.attributes.GetAbility(MobAbilityTypes.ShieldOnTarget) is not ShieldOnTarget shield
         )
             return;
         if (ShieldOnTargetCooldown > 0)
@@ -75,7 +75,7 @@ public partial class Mob
             ShieldOnTargetCooldown -= Time.Delta;
             return;
         }
-        if (isFrozen || CurrentLevel is not { } level)
+        if (pace.isFrozen || CurrentLevel is not { } level)
             return;
 
         var around = MobsAround(level, shield.radius);
@@ -91,7 +91,7 @@ public partial class Mob
 
     private void SpreadAura(MobAbilityTypes abilityType, BuffTypes buffType)
     {
-        if (attributes.GetAbility(abilityType) is not AuraAbility aura || CurrentLevel is not { } level)
+        if (pace.attributes.GetAbility(abilityType) is not AuraAbility aura || CurrentLevel is not { } level)
             return;
 
         var around = MobsAround(level, aura.radius);

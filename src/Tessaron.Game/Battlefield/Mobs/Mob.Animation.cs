@@ -28,18 +28,8 @@ public partial class Mob : IClipListener
     public ModelRenderer? figure;
     public Color frozenWash;
 
-    // Never a mob's inputs, so that a new mob chooses its clip.
-    private const int NoClipChoice = -1;
-
-    private bool isSpawning;
-    private bool isFrozen;
-
-    // The inputs when the clip choice last found nothing to do, and whether a clip began or ceased to play since.
-    private int steadyClipInputs = NoClipChoice;
-    private bool haveClipsChanged;
-
-    public bool IsSpawning => isSpawning;
-    public bool IsFrozen => isFrozen;
+    public bool IsSpawning => pace.isSpawning;
+    public bool IsFrozen => pace.isFrozen;
 
     public void Freeze() => SetFrozen(true);
 
@@ -52,16 +42,17 @@ public partial class Mob : IClipListener
     {
         if (animationSpawn is not null)
         {
-            isSpawning = true;
+            pace.isSpawning = true;
             animation?.Play(animationSpawn);
-            speed = 0;
+            pace.speed = 0;
+            Stir();
         }
         ShowEffect(spawnEffect, GetSpawnEffectPosition());
     }
 
     public virtual void UpdateAnimation()
     {
-        if (isDead)
+        if (pace.isDead)
         {
             if (animation is not { IsPlayingAny: true })
                 ReturnToPool();
@@ -70,12 +61,18 @@ public partial class Mob : IClipListener
 
         // The choice depends on nothing but these inputs and on which clips play. Once it has found nothing to do,
         // it would find the same again until one of them changes, and a crowd of running mobs mostly has none.
+        // Such a mob rests from the frames until something that the choice reads changes: see Stir.
         var inputs = ClipChoiceInputs();
-        if (inputs == steadyClipInputs && !haveClipsChanged)
+        if (inputs == pace.steadyClipInputs && !pace.haveClipsChanged)
+        {
+            Rest();
             return;
-        haveClipsChanged = false;
+        }
+        pace.haveClipsChanged = false;
         ChooseClip();
-        steadyClipInputs = inputs == ClipChoiceInputs() && !haveClipsChanged ? inputs : NoClipChoice;
+        pace.steadyClipInputs = inputs == ClipChoiceInputs() && !pace.haveClipsChanged ? inputs : NoClipChoice;
+        if (pace.steadyClipInputs != NoClipChoice)
+            Rest();
     }
 
     public IEnumerator DelayedSplash()
@@ -105,17 +102,41 @@ public partial class Mob : IClipListener
             animation?.CrossFade(clip, fadeTime);
     }
 
-    void IClipListener.OnClipsChanged(Animator animator) => haveClipsChanged = true;
+    void IClipListener.OnClipsChanged(Animator animator)
+    {
+        pace.haveClipsChanged = true;
+        Stir();
+    }
+
+    /// <summary>Whether the frames may pass the mob by while its clip choice has nothing to do.</summary>
+    protected virtual bool CanRestFromFrames => true;
+
+    /// <summary>Ends a rest from the frames. Called wherever anything that the clip choice reads changes.</summary>
+    private void Stir()
+    {
+        if (!pace.restsFromFrames)
+            return;
+        pace.restsFromFrames = false;
+        RestFromFrames(false);
+    }
+
+    private void Rest()
+    {
+        if (pace.restsFromFrames || !CanRestFromFrames)
+            return;
+        pace.restsFromFrames = true;
+        RestFromFrames(true);
+    }
 
     private void ChooseClip()
     {
-        if (isFreezingBuffed)
+        if (pace.isFreezingBuffed)
             return;
-        else if (isSpawning)
+        else if (pace.isSpawning)
             EndSpawningAfterClip();
-        else if (isSummoning)
+        else if (pace.isSummoning)
             FadeTo(animationSummoning, summoningFadeInTime);
-        else if (speed <= 0)
+        else if (pace.speed <= 0)
             FadeTo(animationIdle, idleFadeInTime);
         else if (currentTrack?.trackType == TrackType.Ground)
         {
@@ -130,17 +151,17 @@ public partial class Mob : IClipListener
     /// <summary>What the clip choice reads of the mob itself, as bits.</summary>
     private int ClipChoiceInputs()
     {
-        var inputs = isFreezingBuffed ? 1 : 0;
-        inputs |= isSpawning ? 2 : 0;
-        inputs |= isSummoning ? 4 : 0;
-        inputs |= speed <= 0 ? 8 : 0;
+        var inputs = pace.isFreezingBuffed ? 1 : 0;
+        inputs |= pace.isSpawning ? 2 : 0;
+        inputs |= pace.isSummoning ? 4 : 0;
+        inputs |= pace.speed <= 0 ? 8 : 0;
         inputs |= currentTrack is null ? 16 : 32 << (int)currentTrack.trackType;
         return inputs | (256 << (int)currentTrackType);
     }
 
     private void SetFrozen(bool frozen)
     {
-        isFrozen = frozen;
+        pace.isFrozen = frozen;
         figure?.Wash = frozen ? frozenWash : Color.Clear;
         foreach (var state in animation is null ? [] : animation.States)
             state.Speed = frozen ? 0 : 1;
@@ -167,8 +188,9 @@ public partial class Mob : IClipListener
     {
         if (IsPlaying(animationSpawn))
             return;
-        isSpawning = false;
-        speed = attributes.movingSpeed;
+        pace.isSpawning = false;
+        pace.speed = pace.attributes.movingSpeed;
+        Stir();
     }
 
     private void StartSwimming()

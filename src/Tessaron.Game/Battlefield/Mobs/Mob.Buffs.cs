@@ -6,13 +6,7 @@ public partial class Mob
     private readonly Dictionary<BuffTypes, Buff> buffsDictionary = [];
     private readonly Stack<BuffTypes> removedBuffsStack = [];
 
-    // Most mobs carry no buff at all; this flag lets a step pass them without touching either store.
-    private bool hasBuffWork;
-
-    // Asked by the clip choice of every mob in every frame, so it is kept as the store changes.
-    private bool isFreezingBuffed;
-
-    public bool HasBuff(BuffTypes buffType) => hasBuffWork && buffsDictionary.ContainsKey(buffType);
+    public bool HasBuff(BuffTypes buffType) => pace.hasBuffWork && buffsDictionary.ContainsKey(buffType);
 
     public Buff? GetBuff(BuffTypes buffType) => buffsDictionary.TryGetValue(buffType, out var buff) ? buff : null;
 
@@ -21,36 +15,64 @@ public partial class Mob
         if (buff is null)
             return;
         buffsDictionary[buffType] = buff;
-        hasBuffWork = true;
-        isFreezingBuffed |= buffType == BuffTypes.Freezing;
+        pace.hasBuffWork = true;
+        if (buffType == BuffTypes.Freezing && !pace.isFreezingBuffed)
+        {
+            pace.isFreezingBuffed = true;
+            Stir();
+        }
+        pace.soleBuff = buffsDictionary.Count == 1 ? buff : null;
     }
 
     public void RemoveBuff(BuffTypes buffType)
     {
         removedBuffsStack.Push(buffType);
-        hasBuffWork = true;
+        pace.hasBuffWork = pace.hasBuffRemovals = true;
     }
 
     public void RemoveDetachedBuffs()
     {
         while (removedBuffsStack.TryPop(out var buffType))
             buffsDictionary.Remove(buffType);
-        hasBuffWork = buffsDictionary.Count > 0;
-        isFreezingBuffed = hasBuffWork && buffsDictionary.ContainsKey(BuffTypes.Freezing);
+        pace.hasBuffWork = buffsDictionary.Count > 0;
+        var isFreezingBuffed = pace.hasBuffWork && buffsDictionary.ContainsKey(BuffTypes.Freezing);
+        if (isFreezingBuffed != pace.isFreezingBuffed)
+        {
+            pace.isFreezingBuffed = isFreezingBuffed;
+            Stir();
+        }
+        pace.hasBuffRemovals = false;
+        pace.soleBuff = null;
+        if (buffsDictionary.Count == 1)
+        {
+            foreach (var (_, buff) in buffsDictionary)
+                pace.soleBuff = buff;
+        }
     }
 
     public void UpdateBuffs()
     {
-        if (!hasBuffWork)
+        if (!pace.hasBuffWork)
             return;
-        foreach (var (_, buff) in buffsDictionary)
-            buff.Update();
-        RemoveDetachedBuffs();
+
+        // A regenerating kind carries its one buff for its whole life; it is kept beside the flags, so that such a mob
+        // is stepped without reaching into the store. No buff's step adds to its own mob's store.
+        if (pace.soleBuff is { } sole)
+            sole.Update();
+        else
+        {
+            foreach (var (_, buff) in buffsDictionary)
+                buff.Update();
+        }
+
+        // With nothing taken off, the store and the flags stand as they did.
+        if (pace.hasBuffRemovals)
+            RemoveDetachedBuffs();
     }
 
     public void RemoveAllBuffs()
     {
-        if (!hasBuffWork)
+        if (!pace.hasBuffWork)
             return;
         foreach (var (_, buff) in buffsDictionary)
             buff.Detach(this);
@@ -59,7 +81,7 @@ public partial class Mob
 
     public void OnMobAttackedBuffsCallback()
     {
-        if (isDead || !hasBuffWork)
+        if (pace.isDead || !pace.hasBuffWork)
             return;
         foreach (var (_, buff) in buffsDictionary)
             buff.OnMobAttacked();

@@ -4,17 +4,16 @@ namespace Tessaron.Game.Battlefield.Mobs;
 public partial class Mob
 {
     private readonly List<DamageTypes> immuneList = [];
-    private float health = 100;
     private float armor;
     private UIHealthBar? healthBar;
 
     /// <summary>Setting it never kills the mob; only damage does.</summary>
     public float Health
     {
-        get => health;
+        get => pace.health;
         set
         {
-            health = Math.Max(0, Math.Min(value, attributes.lifePoints));
+            pace.health = Math.Max(0, Math.Min(value, pace.attributes.lifePoints));
             if (healthBar.Exists())
                 healthBar.Value = HealthPercentage;
         }
@@ -23,8 +22,8 @@ public partial class Mob
     /// <summary>From 0 to 1.</summary>
     public float HealthPercentage
     {
-        get => attributes.lifePoints > 0 ? health / attributes.lifePoints : 0;
-        set => Health = attributes.lifePoints * value;
+        get => pace.attributes.lifePoints > 0 ? pace.health / pace.attributes.lifePoints : 0;
+        set => Health = pace.attributes.lifePoints * value;
     }
 
     public Vector3 HealthBarWorldPosition => Transform.Position + healthBarOffset;
@@ -37,26 +36,23 @@ public partial class Mob
 
     public void ReduceArmor(float value) => Armor -= value;
 
-    // Towers ask of every mob in reach, and few mobs are immune to anything: a flag on the mob spares the list.
-    private bool hasImmunities;
-
-    public bool HasImmunity(DamageTypes damageType) => hasImmunities && immuneList.Contains(damageType);
+    public bool HasImmunity(DamageTypes damageType) => pace.hasImmunities && immuneList.Contains(damageType);
 
     /// <summary>A tower's hit, weighed by the damage table and lessened by armour.</summary>
     public void ReceiveDamage(float damageValue, DamageTypes damageType)
     {
         if (HasImmunity(damageType))
             return;
-        var multiplier = DamageManager.GetDamageMultiplier(damageType, attributes.armorType);
+        var multiplier = DamageManager.GetDamageMultiplier(damageType, pace.attributes.armorType);
         ReceiveDamage(Math.Max(0, multiplier * damageValue - armor));
     }
 
     /// <summary>Damage that nothing lessens. Even a hit of 0 counts as an attack.</summary>
     public void ReceiveDamage(float inflictedDamage)
     {
-        if (isDead || isInvulnerable)
+        if (pace.isDead || isInvulnerable)
             return;
-        if (!isFrozen)
+        if (!pace.isFrozen)
             SummonAttacker(Summon.ConditionTypes.Attacked);
         OnMobAttackedBuffsCallback();
         Health -= inflictedDamage;
@@ -67,7 +63,7 @@ public partial class Mob
 
     public void CheckHealth()
     {
-        if (health <= 0 && !isDead)
+        if (pace.health <= 0 && !pace.isDead)
             Die(giveLoot: true, delay: 0);
     }
 }

@@ -21,8 +21,9 @@ public partial class Mob
     public void Die(bool giveLoot, float delay)
     {
         isInvulnerable = true;
-        isSummoning = false;
-        Health = attributes.lifePoints;
+        pace.isSummoning = false;
+        Stir();
+        Health = pace.attributes.lifePoints;
         removeFromListResult |= LeaveLiveList();
 
         if (delay <= 0)
@@ -43,12 +44,13 @@ public partial class Mob
     /// <summary>Pays out and starts the death clip; the mob goes back to its pool when that has played.</summary>
     public void DieNow(bool giveLoot)
     {
-        if (isDead)
+        if (pace.isDead)
             return;
         if (deathSound is not null)
             AudioController.PlaySound(deathSound, deathSoundVolume);
-        isDead = true;
-        if (isFrozen)
+        pace.isDead = true;
+        Stir();
+        if (pace.isFrozen)
             Unfreeze();
 
         if (CurrentLevel is { } level)
@@ -56,7 +58,7 @@ public partial class Mob
             if (giveLoot)
             {
                 SpawnAttackers();
-                level.gold += attributes.loot;
+                level.gold += pace.attributes.loot;
             }
             LeaveWave();
             DropCollectables();
@@ -73,7 +75,7 @@ public partial class Mob
     {
         if (LeaveLiveList())
             CurrentLevel?.waveController?.DecreaseWaveMobsCount(waveIndex, 1);
-        Health = attributes.lifePoints;
+        Health = pace.attributes.lifePoints;
         isInvulnerable = true;
     }
 
@@ -82,11 +84,12 @@ public partial class Mob
     {
         if (!Owner.IsActive)
             return;
-        isDead = true;
+        pace.isDead = true;
+        Stir();
         LeaveWave();
         RemoveAllBuffs();
         StopAuraEffects();
-        Health = attributes.lifePoints;
+        Health = pace.attributes.lifePoints;
         PoolManager.Despawn(this);
     }
 
@@ -106,7 +109,7 @@ public partial class Mob
 
     private void DropCollectables()
     {
-        if (attributes.GetAbility(MobAbilityTypes.SpawnObject) is not SpawnObjectAbility ability)
+        if (pace.attributes.GetAbility(MobAbilityTypes.SpawnObject) is not SpawnObjectAbility ability)
             return;
         foreach (var entry in ability.AbilityProp)
         {
@@ -125,7 +128,7 @@ public partial class Mob
 
     private void ApplyBossRules(LevelController level)
     {
-        if (attributes.GetAbility(MobAbilityTypes.Boss) is not BossAbility boss)
+        if (pace.attributes.GetAbility(MobAbilityTypes.Boss) is not BossAbility boss)
             return;
         level.winController?.bossHasDied = true;
         if (boss.stopAllWaves)

@@ -10,28 +10,17 @@ public partial class Mob
     private const int ToLaneEnd = 1;
     private const float SqrArrivalTolerance = 0.005f;
 
-    /// <summary>None before the mob is placed, and once a waypoint has offered it no way on.</summary>
-    public Track? currentTrack;
-
     /// <summary>The lane, which the mob keeps on every track.</summary>
     public int subtrackIndex;
 
-    /// <summary>0 while it heads for its lane's start, 1 while it heads for the end.</summary>
-    public int subtrackState;
-    public Vector3 destinationPosition;
-
-    /// <summary>Whether it is seen to walk or to swim, which changes halfway between two tracks.</summary>
-    public TrackType currentTrackType;
-
     private Waypoint? teleportationWaypoint;
-    private bool needToSwitchTrackType;
     private Vector3 trackTypeSwitchPosition;
 
     public Waypoint? CurrentWaypoint => currentTrack?.endWaypoint;
 
-    public bool StillCanSwim() => !isDead && currentTrack?.trackType == TrackType.Water;
+    public bool StillCanSwim() => !pace.isDead && currentTrack?.trackType == TrackType.Water;
 
-    public bool CanMove() => speed > 0 && !isFrozen && !isSummoning && currentTrack is not null;
+    public bool CanMove() => pace.speed > 0 && !pace.isFrozen && !pace.isSummoning && currentTrack is not null;
 
     /// <summary>Puts the mob at the start of its lane on a track, facing along it.</summary>
     public void EnterTrack(Track track)
@@ -50,11 +39,11 @@ public partial class Mob
         var direction = way.Normalized();
         Rotate(direction);
 
-        var step = direction * (speed * Time.Delta);
+        var step = direction * (pace.speed * Time.Delta);
         var sqrReach = step.LengthSquared() + SqrArrivalTolerance;
-        if (needToSwitchTrackType && Vector3.DistanceSquared(trackTypeSwitchPosition, position) <= sqrReach)
+        if (pace.needToSwitchTrackType && Vector3.DistanceSquared(trackTypeSwitchPosition, position) <= sqrReach)
         {
-            needToSwitchTrackType = false;
+            pace.needToSwitchTrackType = false;
             currentTrackType = currentTrack!.trackType;
         }
 
@@ -66,7 +55,7 @@ public partial class Mob
 
     public void Rotate(Vector3 direction)
     {
-        if (attributes.isRotationLock || direction == Vector3.Zero || Transform.Forward.IsNear(direction))
+        if (pace.attributes.isRotationLock || direction == Vector3.Zero || Transform.Forward.IsNear(direction))
             return;
         var maxDegrees = float.RadiansToDegrees(ROTATION_SPEED * Time.Delta);
         Transform.Rotation = Rotations.Towards(Transform.Rotation, Rotations.Look(direction), maxDegrees);
@@ -74,7 +63,7 @@ public partial class Mob
 
     public void RotateToCurrentDirection()
     {
-        if (!attributes.isRotationLock)
+        if (!pace.attributes.isRotationLock)
             Transform.LookAt(destinationPosition);
     }
 
@@ -102,14 +91,19 @@ public partial class Mob
                 return;
         }
 
-        currentTrack = waypoint.ChooseTrack(this);
+        // A trace puts everything back as it was, and it runs between frames, so it does not end a rest.
+        var next = waypoint.ChooseTrack(this);
+        if (isTracing)
+            pace.currentTrack = next;
+        else
+            currentTrack = next;
         if (currentTrack is null)
             return;
 
         var laneStart = currentTrack.LaneStart(subtrackIndex);
         if (!isTracing && currentTrackType != currentTrack.trackType)
         {
-            needToSwitchTrackType = true;
+            pace.needToSwitchTrackType = true;
             trackTypeSwitchPosition = (laneStart + destinationPosition) / 2;
         }
         subtrackState = ToLaneStart;
@@ -153,7 +147,7 @@ public partial class Mob
             ChooseNextDestination(isTracing: true);
         }
 
-        (currentTrack, subtrackState, destinationPosition) = real;
+        (pace.currentTrack, subtrackState, destinationPosition) = real;
         walked.Clear();
         return sum;
     }

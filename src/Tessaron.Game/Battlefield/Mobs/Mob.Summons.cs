@@ -10,14 +10,14 @@ public partial class Mob
 
     public void UpdateSummonCooldown()
     {
-        if (summonUses > 0 && attributes.HasAbility(MobAbilityTypes.Summon))
+        if (summonUses > 0 && pace.attributes.HasAbility(MobAbilityTypes.Summon))
             summonCooldown -= Time.Delta;
     }
 
     public void SummonAttacker(Summon.ConditionTypes conditionType)
     {
         if (
-            attributes.GetAbility(MobAbilityTypes.Summon) is not Summon { numberOfSpawns: >= 1 } summon
+            pace.attributes.GetAbility(MobAbilityTypes.Summon) is not Summon { numberOfSpawns: >= 1 } summon
             || summon.conditionType != conditionType
             || summonUses < 1
             || summonCooldown > 0
@@ -32,7 +32,7 @@ public partial class Mob
 
     public void SpawnAttackers()
     {
-        if (attributes.GetAbility(MobAbilityTypes.SpawnAttacker) is SpawnAttacker { numberOfSpawns: >= 1 } ability)
+        if (pace.attributes.GetAbility(MobAbilityTypes.SpawnAttacker) is SpawnAttacker { numberOfSpawns: >= 1 } ability)
             Release(ability, isAhead: false);
     }
 

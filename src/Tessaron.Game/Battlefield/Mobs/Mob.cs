@@ -1,7 +1,7 @@
 namespace Tessaron.Game.Battlefield.Mobs;
 
 /// <summary>One enemy on the battlefield: a pooled object that walks the tracks until it dies or gets through.</summary>
-public partial class Mob : CachedComponent
+public partial class Mob : MobCore
 {
     public MobTypes type;
 
@@ -11,19 +11,13 @@ public partial class Mob : CachedComponent
 
     /// <summary>The started wave whose count this mob belongs to.</summary>
     public int waveIndex;
-    public bool isInvulnerable;
 
     /// <summary>A delayed death is pending, so the mob costs no lives and starts no waves.</summary>
     public bool isMarkedToDeath;
 
-    internal bool isDead;
-
     // The mob keeps its own place in the live list, so that entering and leaving it neither search nor allocate.
     private readonly LinkedListNode<Mob> listNode;
-    private MobAttributes attributes = new();
-    private float speed;
     private float speedRate = 1;
-    private bool isSummoning;
     private IndependentWave? independentWave;
 
     public Mob() => listNode = new(this);
@@ -31,15 +25,15 @@ public partial class Mob : CachedComponent
     /// <summary>The definition of the mob's kind. Giving it another resets it.</summary>
     public MobAttributes Attributes
     {
-        get => attributes;
+        get => pace.attributes;
         set
         {
-            attributes = value;
+            pace.attributes = value;
             Reset();
         }
     }
 
-    public float Speed => speed;
+    public float Speed => pace.speed;
 
     public float SpeedRate
     {
@@ -47,44 +41,46 @@ public partial class Mob : CachedComponent
         set
         {
             speedRate = Math.Max(0, value);
-            speed = speedRate * attributes.movingSpeed;
+            pace.speed = speedRate * pace.attributes.movingSpeed;
+            Stir();
         }
     }
 
-    public bool IsDead => isDead;
+    public bool IsDead => pace.isDead;
 
     /// <summary>Whether the mob is in the level's live list: not dying, and not past the goal.</summary>
     public bool IsInBattle => listNode.List is not null;
 
-    public bool IsLowPriority => attributes.isLowPriority;
-    public bool IsFlying => attributes.HasAbility(MobAbilityTypes.Flying);
-    public bool IsSwimming => attributes.HasAbility(MobAbilityTypes.Swimming);
-    public bool IsBoss => attributes.HasAbility(MobAbilityTypes.Boss);
-    public bool IsHasCollectablObject => attributes.HasAbility(MobAbilityTypes.SpawnObject);
-    public bool IsUnfreezable => attributes.HasAbility(MobAbilityTypes.Unfreezable);
+    public bool IsLowPriority => pace.attributes.isLowPriority;
+    public bool IsFlying => pace.attributes.HasAbility(MobAbilityTypes.Flying);
+    public bool IsSwimming => pace.attributes.HasAbility(MobAbilityTypes.Swimming);
+    public bool IsBoss => pace.attributes.HasAbility(MobAbilityTypes.Boss);
+    public bool IsHasCollectablObject => pace.attributes.HasAbility(MobAbilityTypes.SpawnObject);
+    public bool IsUnfreezable => pace.attributes.HasAbility(MobAbilityTypes.Unfreezable);
 
     /// <summary>The root bone, or the mob itself when its template names none.</summary>
     public Transform Body => rootBone ?? Transform;
 
     protected static LevelController? CurrentLevel => GlobalManager.currentLevelController;
 
-    protected bool IsSummoning => isSummoning;
+    protected bool IsSummoning => pace.isSummoning;
 
     /// <summary>Begins a new life. Whoever takes the mob from the pool then gives it a wave and a place.</summary>
     public virtual void Reset()
     {
+        Stir();
         immuneList.Clear();
-        hasImmunities = false;
+        pace.hasImmunities = false;
         RemoveAllBuffs();
-        Health = attributes.lifePoints;
-        Armor = attributes.armorValue;
-        speed = attributes.movingSpeed;
+        Health = pace.attributes.lifePoints;
+        Armor = pace.attributes.armorValue;
+        pace.speed = pace.attributes.movingSpeed;
         currentTrack = null;
         subtrackState = ToLaneStart;
-        isDead = isSpawning = isSummoning = isInvulnerable = isMarkedToDeath = false;
+        pace.isDead = pace.isSpawning = pace.isSummoning = isInvulnerable = isMarkedToDeath = false;
         CheckAbilities();
         independentWave = null;
-        needToSwitchTrackType = false;
+        pace.needToSwitchTrackType = false;
         removeFromListResult = false;
 
         LeaveLiveList();
@@ -120,14 +116,19 @@ public partial class Mob : CachedComponent
     public void StartSummoning(IndependentWave wave)
     {
         independentWave = wave;
-        isSummoning = true;
+        pace.isSummoning = true;
+        Stir();
     }
 
-    public void StopSummoning() => isSummoning = false;
+    public void StopSummoning()
+    {
+        pace.isSummoning = false;
+        Stir();
+    }
 
     protected override void OnWake()
     {
-        attributes = MobManager.GetMobAttributes(type) ?? attributes;
+        pace.attributes = MobManager.GetMobAttributes(type) ?? pace.attributes;
         Reset();
         healthBar = UIInfoPanel.GetHealthBar(this);
         RegisterClips();
@@ -145,20 +146,20 @@ public partial class Mob : CachedComponent
 
     protected override void OnStep()
     {
-        if (isDead)
+        if (pace.isDead)
             return;
         UpdateAbilities();
         UpdateBuffs();
 
         // A burn may have killed it just now, and the dead reach no goal.
-        if (!isDead)
+        if (!pace.isDead)
             Act();
     }
 
     /// <summary>What a living mob does in a step, after its abilities and buffs.</summary>
     protected virtual void Act()
     {
-        if (isSummoning && !isFrozen)
+        if (pace.isSummoning && !pace.isFrozen)
             ContinueSummoning();
         else
             Move();

@@ -14,7 +14,8 @@ public class ParticleEffect : Effect
 
     public override bool IsPlaying => Particles.IsPlaying;
 
-    public override bool IsAlive => Particles.IsAlive;
+    // The root is asked first and on its own: it plays for most of the effect's life, and then the array is not read.
+    public override bool IsAlive => Root.IsAliveAlone || ParticleSystem.IsAnyAlive(Family.AsSpan(1));
 
     public override float TimeLeft => Particles.PlaybackTime;
 
@@ -49,6 +50,11 @@ public class ParticleEffect : Effect
     protected override bool IsSpent => (despawnNeeded && despawnTime <= 0) || !IsAlive;
 
     private ParticleSystem Particles => NestedSystems[0];
+
+    // What asking the root system would walk, every step, through the objects of the effect, which never change.
+    private ParticleSystem[] Family => field ??= Particles.Family();
+
+    private ParticleSystem Root => field ??= Family[0];
 
     private ParticleSystem[] NestedSystems =>
         field ??= [.. Owner.GetComponentsInChildren<ParticleSystem>(includeInactive: true)];
