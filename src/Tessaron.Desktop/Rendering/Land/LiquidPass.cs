@@ -74,7 +74,6 @@ internal sealed class LiquidPass(GL gl) : IRenderPass
         """;
 
     private readonly ShaderProgram program = new(gl, Vertex, Fragment);
-    private readonly UsedVertices liquid = new();
 
     public void Draw(Frame frame)
     {
@@ -101,7 +100,7 @@ internal sealed class LiquidPass(GL gl) : IRenderPass
         program.Set("surf", style.Surf);
         program.Set("glow", style.Glow);
         frame.Cache[LiquidPattern.Texture].Bind();
-        frame.Cache[liquid.Of(scenery.Liquid)].Draw();
+        frame.Cache[scenery.Liquid].Draw();
     }
 
     public void Dispose() => program.Dispose();

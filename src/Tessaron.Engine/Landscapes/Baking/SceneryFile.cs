@@ -23,7 +23,6 @@ public static class SceneryFile
     private const int Format = 3;
     private const int PaintBands = 16;
     private const int FixedSections = 4;
-    private const int LiquidSection = 1;
 
     /// <summary>The scenery baked for a plan read from a file, or none when there is none or it is stale or damaged.</summary>
     public static Scenery? Read(GroundPlan plan, Region region)
@@ -73,9 +72,8 @@ public static class SceneryFile
                             CompressionMode.Decompress
                         )
                     );
-                    // The liquid's pass reads its triangles again for each landscape, so the liquid keeps them.
                     if (i < FixedSections - 1)
-                        meshes[i] = ReadMesh(reader, isUploadedOnly: i != LiquidSection);
+                        meshes[i] = ReadMesh(reader);
                     else if (i == FixedSections - 1)
                         placements = ReadPlacements(reader);
                     else if (i < FixedSections + props.Length)
@@ -190,11 +188,11 @@ public static class SceneryFile
         Columns.Write(writer, mesh.Tangents);
     }
 
-    private static Mesh ReadMesh(BinaryReader reader, bool isUploadedOnly = true) =>
+    private static Mesh ReadMesh(BinaryReader reader) =>
         new(reader.ReadString(), VertexPacking.Read(reader), Columns.Read<int>(reader))
         {
             Tangents = Columns.Read<Vector4>(reader),
-            IsUploadedOnly = isUploadedOnly,
+            IsUploadedOnly = true,
         };
 
     private static void WritePlacements(BinaryWriter writer, IReadOnlyList<Placement> placements)
