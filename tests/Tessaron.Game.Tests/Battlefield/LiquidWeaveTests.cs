@@ -51,6 +51,28 @@ public sealed class LiquidWeaveTests
         Assert.Equal(shown.Count(cell => cell), area, 0.01f);
     }
 
+    [Fact]
+    public void Parting_a_liquid_sends_every_triangle_that_falls_or_churns_to_the_falls_and_keeps_all_of_them()
+    {
+        var (points, shown) = Pond();
+
+        // A fall down column 2, churning below it in column 3, and column 4 churning less than the program can show.
+        for (var row = 0; row < Rows; row++)
+        {
+            points[row * Columns + 2].Uv.Y = 0.6f;
+            (points[row * Columns + 3].Shine, points[row * Columns + 4].Shine) = (0.3f, 0.004f);
+        }
+        var woven = LiquidWeave.Weave("Liquid", Columns, Rows, points, shown);
+
+        var (still, falling) = LiquidWeave.Part(woven);
+        Assert.Equal(woven.TriangleCount, still.TriangleCount + falling.TriangleCount);
+        Assert.Equal(
+            (1f, 4f),
+            (falling.Vertices.Min(vertex => vertex.Position.X), falling.Vertices.Max(vertex => vertex.Position.X))
+        );
+        Assert.DoesNotContain(still.Vertices, vertex => vertex.Position.X is 2 or 3);
+    }
+
     private static (Vertex[] Points, bool[] Shown) Pond()
     {
         var points = new Vertex[Columns * Rows];

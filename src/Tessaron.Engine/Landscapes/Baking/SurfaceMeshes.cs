@@ -26,10 +26,11 @@ public static class SurfaceMeshes
         );
 
     /// <summary>
-    /// The liquid. A vertex's texture coordinates hold the distance from the bank and how steeply it falls there,
-    /// and its <see cref="Vertex.Shine"/> how much it churns at the foot of a fall.
+    /// The liquid, parted into where it lies still and where it falls or churns. A vertex's texture coordinates hold
+    /// the distance from the bank and how steeply it falls there, and its <see cref="Vertex.Shine"/> how much it
+    /// churns at the foot of a fall.
     /// </summary>
-    public static Mesh Liquid(Terrain terrain, BakedLight light)
+    public static (Mesh Still, Mesh Falling) Liquid(Terrain terrain, BakedLight light)
     {
         var lattice = terrain.Lattice.At(PointsPerUnit);
         var points = lattice.Fill<Vertex>(place =>
@@ -52,7 +53,7 @@ public static class SurfaceMeshes
             };
         });
         var shown = ShownCells(lattice, lattice.Fill(place => terrain.Shore[place] > -0.06f));
-        return LiquidWeave.Weave("Liquid", lattice.Columns, lattice.Rows, points, shown);
+        return LiquidWeave.Part(LiquidWeave.Weave("Liquid", lattice.Columns, lattice.Rows, points, shown));
     }
 
     private static float Churn(Terrain terrain, Vector2 place)
