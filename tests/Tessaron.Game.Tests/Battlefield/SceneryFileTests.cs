@@ -30,6 +30,7 @@ public sealed class SceneryFileTests
             var read = SceneryFile.Read(plan, region)!;
             AssertSame(built.Ground, read.Ground);
             AssertSame(built.Liquid, read.Liquid);
+            AssertSame(built.Falls, read.Falls);
             AssertSame(built.Halos, read.Halos);
             Assert.Equal(built.Props.Length, read.Props.Length);
             for (var i = 0; i < built.Props.Length; i++)
@@ -42,10 +43,11 @@ public sealed class SceneryFileTests
             Assert.Equal(built.Placements, read.Placements);
             Assert.NotEmpty(read.Placements);
 
-            // Only the graphics card reads a shown scenery again, so its copies in memory go once they are there; but
-            // the liquid's pass cuts the liquid down to the corners it uses, from its triangles, for each landscape.
-            Assert.All([read.Ground, read.Halos, .. read.Props], mesh => Assert.True(mesh.IsUploadedOnly));
-            Assert.False(read.Liquid.IsUploadedOnly);
+            // Only the graphics card reads a shown scenery again, so its copies in memory go once they are there.
+            Assert.All(
+                [read.Ground, read.Liquid, read.Falls, read.Halos, .. read.Props],
+                mesh => Assert.True(mesh.IsUploadedOnly)
+            );
             Assert.True(read.Paint.IsUploadedOnly);
         });
 

@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using Tessaron.Desktop.Rendering.Gpu;
+using Tessaron.Engine.Graphics;
 using Tessaron.Engine.Landscapes;
 using Tessaron.Engine.Landscapes.Baking;
 
@@ -29,7 +30,7 @@ internal sealed class LiquidPass(GL gl) : IRenderPass
             }
             """;
 
-    private const string Fragment = """
+    private const string FragmentStart = """
         uniform sampler2D pattern;
         uniform vec3 shallow, deep, foam, skinDark, skinLight, rim;
         uniform float time, cover, patchy, drift, speed, ripples, surf, mottle;
@@ -61,6 +62,11 @@ internal sealed class LiquidPass(GL gl) : IRenderPass
             c = mix(c, shallow, smoothstep(-.16, 0., skin) * .75);
             c = mix(c, floating, smoothstep(0., .015, skin));
 
+        """;
+
+    // Where the liquid falls or churns it streaks and boils. Even a pixel that skips this does all of its work on the
+    // software renderer, so the still liquid is drawn without it.
+    private const string Falling = """
             if (fall + churn > .01) {
                 float down = place.y * .5 - place.z;
                 vec4 streaks = textureLod(pattern, vec2(place.x * .3, (down - time * (.35 + speed * 2.4)) * .045), 0.);
@@ -69,20 +75,32 @@ internal sealed class LiquidPass(GL gl) : IRenderPass
                 c = mix(c, foam, smoothstep(.42, .7, streaks.b * .7 + streaks.a * .3) * smoothstep(.25, .9, fall) * .9);
                 c = mix(c, foam, smoothstep(.5, .6, churn * .75 + (boil.b + boil.a - 1.) * .6) * smoothstep(0., .2, churn) * .95);
             }
+
+        """;
+
+    private const string FragmentEnd = """
             result = vec4(c * light + mist, 1);
         }
         """;
 
-    private readonly ShaderProgram program = new(gl, Vertex, Fragment);
-    private readonly UsedVertices liquid = new();
+    private readonly ShaderProgram still = new(gl, Vertex, FragmentStart + FragmentEnd);
+    private readonly ShaderProgram falling = new(gl, Vertex, FragmentStart + Falling + FragmentEnd);
 
     public void Draw(Frame frame)
     {
         if (Landscape.Current?.Scenery is not { } scenery)
             return;
 
-        var style = scenery.Region.Liquid;
         gl.SetOpaque();
+        frame.Cache[LiquidPattern.Texture].Bind();
+        Draw(frame, still, scenery, scenery.Liquid);
+        if (scenery.Falls.TriangleCount > 0)
+            Draw(frame, falling, scenery, scenery.Falls);
+    }
+
+    private static void Draw(Frame frame, ShaderProgram program, Scenery scenery, Mesh mesh)
+    {
+        var style = scenery.Region.Liquid;
         frame.Use(program);
         program.Set("flow", scenery.Flow);
         program.Set("abyss", scenery.Region.Light.Abyss);
@@ -100,9 +118,12 @@ internal sealed class LiquidPass(GL gl) : IRenderPass
         program.Set("mottle", style.Mottle);
         program.Set("surf", style.Surf);
         program.Set("glow", style.Glow);
-        frame.Cache[LiquidPattern.Texture].Bind();
-        frame.Cache[liquid.Of(scenery.Liquid)].Draw();
+        frame.Cache[mesh].Draw();
     }
 
-    public void Dispose() => program.Dispose();
+    public void Dispose()
+    {
+        still.Dispose();
+        falling.Dispose();
+    }
 }

@@ -26,7 +26,8 @@ internal sealed partial class SceneryWarp
 
     // Each pixel takes its depth from the world point it shows, not from the grid, so that what is drawn later goes
     // behind a tree or in front of it as it should. The depth as now seen is that of the pixel's place on the kept
-    // picture, which the corners carry, and what its kept depth adds to it.
+    // picture, which the corners carry, and what its kept depth adds to it. The kept picture has only its own size, so
+    // it is read at that size: the software renderer then need not work out, pixel by pixel, which size to read.
     private const string Fragment = """
         uniform sampler2D picture, depths;
         uniform vec2 depthSlope;
@@ -35,9 +36,9 @@ internal sealed partial class SceneryWarp
         in vec2 tone;
         out vec4 result;
         void main() {
-            vec2 now = plane + depthSlope * (texture(depths, uv).r * 2. - 1.);
+            vec2 now = plane + depthSlope * (textureLod(depths, uv, 0.).r * 2. - 1.);
             gl_FragDepth = now.x / now.y * .5 + .5;
-            result = vec4(texture(picture, uv).rgb * tone.x + vec3(0, .02, .07) * tone.y, 1);
+            result = vec4(textureLod(picture, uv, 0.).rgb * tone.x + vec3(0, .02, .07) * tone.y, 1);
         }
         """;
 }

@@ -7,6 +7,8 @@ using Tessaron.Engine.Landscapes.Sculpting;
 namespace Tessaron.Engine.Landscapes.Baking;
 
 /// <summary>A landscape ready to be drawn. The same plan always gives the same scenery.</summary>
+/// <param name="Liquid">The liquid where it lies still.</param>
+/// <param name="Falls">The liquid where it falls or churns, which takes more work to draw.</param>
 /// <param name="Props">All props, merged by tiles of ground so that those out of view can be passed over.</param>
 public sealed record Scenery(
     Region Region,
@@ -14,6 +16,7 @@ public sealed record Scenery(
     Mesh Ground,
     Texture Paint,
     Mesh Liquid,
+    Mesh Falls,
     Mesh[] Props,
     Mesh Halos,
     IReadOnlyList<Placement> Placements
@@ -44,12 +47,14 @@ public sealed record Scenery(
         foreach (ref var vertex in ground.Vertices.AsSpan())
             vertex.Glow = light.Sunk(vertex.Position.Y);
         var paint = GroundPainter.Paint(terrain, region, light);
+        var (liquid, falls) = SurfaceMeshes.Liquid(terrain, light);
         return new(
             region,
             plan.Flow,
             ground,
             paint,
-            SurfaceMeshes.Liquid(terrain, light),
+            liquid,
+            falls,
             props,
             Lamp.Halos(lamps, region.Light.Lamps),
             placements

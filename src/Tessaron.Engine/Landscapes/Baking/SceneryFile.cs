@@ -14,16 +14,16 @@ namespace Tessaron.Engine.Landscapes.Baking;
 /// </summary>
 /// <remarks>
 /// After a plain header come sections, each packed on its own so that all of them are unpacked at once: the ground,
-/// the liquid, the halos, the placements, each tile of props, and the painted picture in bands of rows. A mesh's vertices
-/// are kept to what the eye can tell (see <see cref="VertexPacking"/>), its lists as columns that pack tightly.
+/// the liquid, its falls, the halos, the placements, each tile of props, and the painted picture in bands of rows. A
+/// mesh's vertices are kept to what the eye can tell (see <see cref="VertexPacking"/>), its lists as columns that
+/// pack tightly.
 /// </remarks>
 public static class SceneryFile
 {
     public const string Extension = ".scenery";
-    private const int Format = 3;
+    private const int Format = 4;
     private const int PaintBands = 16;
-    private const int FixedSections = 4;
-    private const int LiquidSection = 1;
+    private const int FixedSections = 5;
 
     /// <summary>The scenery baked for a plan read from a file, or none when there is none or it is stale or damaged.</summary>
     public static Scenery? Read(GroundPlan plan, Region region)
@@ -73,9 +73,8 @@ public static class SceneryFile
                             CompressionMode.Decompress
                         )
                     );
-                    // The liquid's pass reads its triangles again for each landscape, so the liquid keeps them.
                     if (i < FixedSections - 1)
-                        meshes[i] = ReadMesh(reader, isUploadedOnly: i != LiquidSection);
+                        meshes[i] = ReadMesh(reader);
                     else if (i == FixedSections - 1)
                         placements = ReadPlacements(reader);
                     else if (i < FixedSections + props.Length)
@@ -94,7 +93,7 @@ public static class SceneryFile
                 HasMipmaps = mipmaps,
                 IsUploadedOnly = true,
             };
-            return new(region, plan.Flow, meshes[0], paint, meshes[1], props, meshes[2], placements);
+            return new(region, plan.Flow, meshes[0], paint, meshes[1], meshes[2], props, meshes[3], placements);
         }
         catch (Exception exception)
             when (exception
@@ -135,6 +134,7 @@ public static class SceneryFile
         [
             writer => WriteMesh(writer, scenery.Ground),
             writer => WriteMesh(writer, scenery.Liquid),
+            writer => WriteMesh(writer, scenery.Falls),
             writer => WriteMesh(writer, scenery.Halos),
             writer => WritePlacements(writer, scenery.Placements),
         ];
@@ -190,11 +190,11 @@ public static class SceneryFile
         Columns.Write(writer, mesh.Tangents);
     }
 
-    private static Mesh ReadMesh(BinaryReader reader, bool isUploadedOnly = true) =>
+    private static Mesh ReadMesh(BinaryReader reader) =>
         new(reader.ReadString(), VertexPacking.Read(reader), Columns.Read<int>(reader))
         {
             Tangents = Columns.Read<Vector4>(reader),
-            IsUploadedOnly = isUploadedOnly,
+            IsUploadedOnly = true,
         };
 
     private static void WritePlacements(BinaryWriter writer, IReadOnlyList<Placement> placements)
