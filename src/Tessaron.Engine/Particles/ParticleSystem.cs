@@ -34,7 +34,7 @@ public sealed partial class ParticleSystem : Component
     public bool IsPlaying => !isStopped && IsAlive;
 
     /// <summary>Whether this system or one below it emits, or may still have a particle in the air.</summary>
-    public bool IsAlive => Any(Transform, static system => system.IsEmitting || system.HasStragglers);
+    public bool IsAlive => IsAliveBelow(Transform);
 
     /// <summary>Seconds into the current cycle.</summary>
     public float PlaybackTime =>
@@ -90,13 +90,14 @@ public sealed partial class ParticleSystem : Component
         }
     }
 
-    private static bool Any(Transform root, Predicate<ParticleSystem> test)
+    // Walked without a delegate: the first use of one makes it, which would be garbage in the middle of a battle.
+    private static bool IsAliveBelow(Transform root)
     {
-        if (root.Owner.GetComponent<ParticleSystem>() is { } system && test(system))
+        if (root.Owner.GetComponent<ParticleSystem>() is { } system && (system.IsEmitting || system.HasStragglers))
             return true;
         foreach (var child in root.Children)
         {
-            if (Any(child, test))
+            if (IsAliveBelow(child))
                 return true;
         }
         return false;

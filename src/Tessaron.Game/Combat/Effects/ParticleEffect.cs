@@ -53,9 +53,6 @@ public class ParticleEffect : Effect
     private ParticleSystem[] NestedSystems =>
         field ??= [.. Owner.GetComponentsInChildren<ParticleSystem>(includeInactive: true)];
 
-    // The systems are found as the effect starts, and not at its first step, which may fall in a quiet frame.
-    protected override void OnStart() => _ = NestedSystems;
-
     public override void Play()
     {
         Particles.Play();
