@@ -37,7 +37,7 @@ public sealed partial class ParticleSystem : Component
     public bool IsPlaying => !run.isStopped && IsAlive;
 
     /// <summary>Whether this system or one below it emits, or may still have a particle in the air.</summary>
-    public bool IsAlive => Any(Transform, static system => system.IsEmitting || system.HasStragglers);
+    public bool IsAlive => IsAliveBelow(Transform);
 
     /// <summary>
     /// The systems that <see cref="IsAlive"/> asks, gathered once: the first of this object and of each one below it,
@@ -118,13 +118,14 @@ public sealed partial class ParticleSystem : Component
         }
     }
 
-    private static bool Any(Transform root, Predicate<ParticleSystem> test)
+    // Walked without a delegate: the first use of one makes it, which would be garbage in the middle of a battle.
+    private static bool IsAliveBelow(Transform root)
     {
-        if (root.Owner.GetComponent<ParticleSystem>() is { } system && test(system))
+        if (root.Owner.GetComponent<ParticleSystem>() is { } system && (system.IsEmitting || system.HasStragglers))
             return true;
         foreach (var child in root.Children)
         {
-            if (Any(child, test))
+            if (IsAliveBelow(child))
                 return true;
         }
         return false;

@@ -9,6 +9,7 @@ public sealed class InterfacePass : IRenderPass
 {
     private readonly QuadBatch batch;
     private readonly PatchSheets sheets;
+    private readonly PatchSheets glyphSheets;
     private readonly PictureCache pictures;
     private readonly GlyphCache glyphs;
     private readonly PicturePainter picturePainter;
@@ -19,8 +20,9 @@ public sealed class InterfacePass : IRenderPass
     {
         batch = new QuadBatch(gl);
         sheets = new PatchSheets(gl);
+        glyphSheets = new PatchSheets(gl, holdsMasks: true);
         pictures = new PictureCache(sheets, new PictureRasteriser(studio));
-        glyphs = new GlyphCache(sheets);
+        glyphs = new GlyphCache(glyphSheets);
         picturePainter = new PicturePainter(batch, pictures);
         labelPainter = new LabelPainter(batch, glyphs);
         _ = PictureRasteriser.WarmUp();
@@ -33,7 +35,7 @@ public sealed class InterfacePass : IRenderPass
     {
         var screen = new Vector2(frame.Width, frame.Height);
         var density = screen.Y / UiSpace.Size.Y;
-        if (density != lastDensity || sheets.IsCrowded)
+        if (density != lastDensity || sheets.IsCrowded || glyphSheets.IsCrowded)
             StartAfresh(density);
 
         var toScreen = Matrix3x2.CreateScale(density) with { Translation = screen / 2 };
@@ -81,6 +83,7 @@ public sealed class InterfacePass : IRenderPass
         batch.Dispose();
         pictures.Dispose();
         sheets.Dispose();
+        glyphSheets.Dispose();
     }
 
     private void StartAfresh(float density)
@@ -89,5 +92,6 @@ public sealed class InterfacePass : IRenderPass
         pictures.Clear();
         glyphs.Clear();
         sheets.Clear();
+        glyphSheets.Clear();
     }
 }

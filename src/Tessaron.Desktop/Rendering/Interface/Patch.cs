@@ -8,5 +8,6 @@ internal readonly record struct Patch(GpuTexture Texture, Vector2 Corner, Vector
     /// <summary>Where the patch's corner lies from a glyph's pen position.</summary>
     public Vector2 Bearing { get; init; }
 
-    public Vector2 Uv(Vector2 pixel) => (Corner + pixel) / new Vector2(Texture.Width, Texture.Height);
+    /// <summary>Where a pixel of the patch lies on its texture, in pixels: a sheet may grow before it is drawn.</summary>
+    public Vector2 Texel(Vector2 pixel) => Corner + pixel;
 }

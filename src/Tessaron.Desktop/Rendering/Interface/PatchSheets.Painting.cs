@@ -33,7 +33,8 @@ internal sealed partial class PatchSheets
 
         public void Paint()
         {
-            bitmap = new SKBitmap(width + 2 * Margin, height + 2 * Margin, SKColorType.Rgba8888, SKAlphaType.Premul);
+            var layout = texture.IsMask ? SKColorType.Alpha8 : SKColorType.Rgba8888;
+            bitmap = new SKBitmap(width + 2 * Margin, height + 2 * Margin, layout, SKAlphaType.Premul);
             using var canvas = new SKCanvas(bitmap);
             canvas.Clear();
             canvas.Translate(Margin, Margin + height);

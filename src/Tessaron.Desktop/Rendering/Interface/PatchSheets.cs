@@ -4,10 +4,17 @@ using Tessaron.Desktop.Rendering.Gpu;
 
 namespace Tessaron.Desktop.Rendering.Interface;
 
-/// <summary>Packs small images in rows on a few shared textures, so that a whole screen takes few draw calls.</summary>
-internal sealed partial class PatchSheets(GL gl) : IDisposable
+/// <summary>
+/// Packs small images in rows on a few shared textures, so that a whole screen takes few draw calls. A sheet is as
+/// tall as its rows need, and grows as they are added. Sheets of masks keep one byte a pixel: their images are white
+/// shapes, such as glyphs, painted as coverage alone.
+/// </summary>
+internal sealed partial class PatchSheets(GL gl, bool holdsMasks = false) : IDisposable
 {
     private const int SheetSize = 2048;
+
+    // A sheet grows by this many rows at a time: few copies of what it holds, and little room left empty at its top.
+    private const int GrowthRows = 256;
     private const int LargestShared = 512;
     private const int MostSheets = 4;
 
@@ -93,7 +100,7 @@ internal sealed partial class PatchSheets(GL gl) : IDisposable
         var (outerWidth, outerHeight) = (width + 2 * Margin, height + 2 * Margin);
         var size = new Vector2(width, height);
         if (IsLarge(width, height))
-            return (new Patch(new GpuTexture(gl, outerWidth, outerHeight, []), new(Margin), size), 0, 0);
+            return (new Patch(NewTexture(outerWidth, outerHeight), new(Margin), size), 0, 0);
 
         MakeRoom(outerWidth, outerHeight);
         var placed = (new Patch(sheets[^1], new Vector2(x + Margin, y + Margin), size), x, y);
@@ -107,8 +114,17 @@ internal sealed partial class PatchSheets(GL gl) : IDisposable
         if (x + width > SheetSize)
             (x, y, rowHeight) = (0, y + rowHeight, 0);
         if (sheets.Count > 0 && y + height <= SheetSize)
+        {
+            if (y + height > sheets[^1].Height)
+                sheets[^1].Grow(RowsFor(y + height));
             return;
-        sheets.Add(new GpuTexture(gl, SheetSize, SheetSize, []));
+        }
+        sheets.Add(NewTexture(SheetSize, RowsFor(height)));
         (x, y, rowHeight) = (0, 0, 0);
     }
+
+    private static int RowsFor(int height) => Math.Min(SheetSize, (height + GrowthRows - 1) / GrowthRows * GrowthRows);
+
+    private GpuTexture NewTexture(int width, int height) =>
+        holdsMasks ? GpuTexture.Mask(gl, width, height) : new GpuTexture(gl, width, height, []);
 }

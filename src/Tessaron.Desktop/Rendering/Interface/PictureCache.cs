@@ -8,8 +8,10 @@ internal sealed class PictureCache(PatchSheets sheets, PictureRasteriser rasteri
 {
     private const int LongestSide = 4000;
 
-    // Large pictures that are not on screen are kept up to about 64 MB, so that a reopened screen shows at once.
+    // Large pictures that are not on screen are kept up to about 64 MB, so that a reopened screen shows at once; but
+    // only for a few seconds, as the menus' backdrops would otherwise stay through a whole battle.
     private const long IdlePixelBudget = 16_000_000;
+    private const long MostIdleFrames = 300;
 
     private readonly Dictionary<Key, Patch> shared = [];
     private readonly Dictionary<Key, (Patch Patch, long LastFrame)> large = [];
@@ -25,7 +27,10 @@ internal sealed class PictureCache(PatchSheets sheets, PictureRasteriser rasteri
         return patch;
     }
 
-    /// <summary>Ends a frame, freeing the large picture that has been idle longest while too many are idle.</summary>
+    /// <summary>
+    /// Ends a frame, freeing the large picture that has been idle longest while too many are idle or it has been
+    /// idle too long.
+    /// </summary>
     public void Trim()
     {
         var (idlePixels, oldestFrame, oldest) = (0L, frame, default(Key));
@@ -36,7 +41,8 @@ internal sealed class PictureCache(PatchSheets sheets, PictureRasteriser rasteri
             if (lastFrame < oldestFrame)
                 (oldestFrame, oldest) = (lastFrame, key);
         }
-        if (idlePixels > IdlePixelBudget && large.Remove(oldest, out var entry))
+        var isDue = idlePixels > IdlePixelBudget || frame - oldestFrame > MostIdleFrames;
+        if (isDue && large.Remove(oldest, out var entry))
             entry.Patch.Texture.Dispose();
         frame++;
     }

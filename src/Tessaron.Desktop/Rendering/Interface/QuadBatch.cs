@@ -14,10 +14,11 @@ internal sealed class QuadBatch(GL gl) : IDisposable
         layout(location = 1) in vec2 corner;
         layout(location = 2) in vec4 color;
         uniform vec2 screen;
+        uniform vec2 sheetSize;
         out vec2 uv;
         out vec4 tint;
         void main() {
-            uv = corner;
+            uv = corner / sheetSize;
             tint = color;
             gl_Position = vec4(position / screen * 2. - 1., 0, 1);
         }
@@ -54,10 +55,10 @@ internal sealed class QuadBatch(GL gl) : IDisposable
     public void Add(in Patch patch, Area area, Area source, Vector4 lowerTint, Vector4 upperTint)
     {
         Begin(patch);
-        AddCorner(area.Min, patch.Uv(source.Min), lowerTint);
-        AddCorner(new(area.Min.X, area.Max.Y), patch.Uv(new(source.Min.X, source.Max.Y)), upperTint);
-        AddCorner(area.Max, patch.Uv(source.Max), upperTint);
-        AddCorner(new(area.Max.X, area.Min.Y), patch.Uv(new(source.Max.X, source.Min.Y)), lowerTint);
+        AddCorner(area.Min, patch.Texel(source.Min), lowerTint);
+        AddCorner(new(area.Min.X, area.Max.Y), patch.Texel(new(source.Min.X, source.Max.Y)), upperTint);
+        AddCorner(area.Max, patch.Texel(source.Max), upperTint);
+        AddCorner(new(area.Max.X, area.Min.Y), patch.Texel(new(source.Max.X, source.Min.Y)), lowerTint);
     }
 
     /// <summary>Adds the part of a patch that lies between four points, given as fractions of its area.</summary>
@@ -65,7 +66,7 @@ internal sealed class QuadBatch(GL gl) : IDisposable
     {
         Begin(patch);
         foreach (var point in points)
-            AddCorner(area.At(point), patch.Uv(patch.Size * point), tint);
+            AddCorner(area.At(point), patch.Texel(patch.Size * point), tint);
     }
 
     /// <summary>Draws what was added, empties the batch, and gives the number of draw calls it took.</summary>
@@ -88,6 +89,7 @@ internal sealed class QuadBatch(GL gl) : IDisposable
             var (texture, clip, first) = runs[i];
             var end = i + 1 < runs.Count ? runs[i + 1].FirstQuad : corners.Count / 4;
             texture.Bind();
+            program.Set("sheetSize", new Vector2(texture.Width, texture.Height));
             gl.Scissor((int)clip.Min.X, (int)clip.Min.Y, (uint)clip.Size.X, (uint)clip.Size.Y);
             buffer.Draw(first * 6, (end - first) * 6);
         }

@@ -17,7 +17,9 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
     private readonly ConditionalWeakTable<ModelRenderer, ShownModel> known = [];
     private readonly List<ModelRenderer> inView = [];
     private readonly List<ShownModel> shown = [];
-    private readonly List<(ShownModel Model, Mesh Mesh)> settled = [];
+
+    // Room for more than a battle settles, so that a tower that comes to stand still makes no garbage.
+    private readonly List<(ShownModel Model, Mesh Mesh)> settled = new(256);
     private readonly ShadowPainter shadows = new(gl);
     private readonly EdgeSmoother smoother = new(gl);
     private bool isCrowded;
