@@ -4,7 +4,8 @@ namespace Tessaron.Engine.Scenes;
 
 /// <summary>
 /// A list whose members keep their own places in it, counted from 1 (0: not listed), so that one leaves without a
-/// search: it leaves a gap, which is closed up, from the first gap on, before the list is next walked.
+/// search: it leaves a gap, which is closed up, from the first gap on, before the members are next read whole. A walk
+/// by place passes the gaps by, and may leave them until they are many.
 /// </summary>
 internal abstract class PlacedList<T>
     where T : class

@@ -99,6 +99,10 @@ public sealed class CrowdDetailTests
                 Shell: shell.TriangleCount,
                 Overreach: Array.ConvertAll(cuts, cut => MathF.Abs(cut.Max.X - shell.Max.X)),
                 Crowd: model.GetMesh(Detail.Crowd).TriangleCount,
+                IsCrowdShared: ReferenceEquals(
+                    model.GetMesh(Detail.Crowd),
+                    model.GetMesh(Detail.Crowd, pixelsPerUnit: sizes[1])
+                ),
                 Cuts: Array.ConvertAll(cuts, cut => cut.TriangleCount),
                 Shrinks: Array.ConvertAll(cuts, cut => Shrink(cut, battle)),
                 AreClosed: Array.TrueForAll(cuts, cut => IsClosed(cut.Skin))
@@ -109,6 +113,9 @@ public sealed class CrowdDetailTests
         Assert.True(found.Cuts[0] <= found.Cuts[1] && found.Cuts[1] < found.Cuts[2], string.Join(" ", found.Cuts));
         Assert.InRange(found.Cuts[2], 1, found.Shell - 1);
         Assert.True(found.Cuts[1] > found.Crowd, $"{found.Cuts[1]} against a crowd's {found.Crowd}");
+
+        // A crowd asked for at no size is the one cut for the usual camera, built and kept once.
+        Assert.True(found.IsCrowdShared);
 
         // Each falls inside the true shape by no more than two pixels or so at its own size, and its skin, which the
         // outline is drawn from, closes.

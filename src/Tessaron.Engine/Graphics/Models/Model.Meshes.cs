@@ -27,7 +27,7 @@ public sealed partial class Model
     )
     {
         var known = meshes.GetOrCreateValue(region ?? defaults);
-        var key = new MeshKey(detail, seed, repaint, pixelsPerUnit);
+        var key = MeshKey.Of(detail, seed, repaint, pixelsPerUnit);
         return (known.TryGetValue(key, out var mesh) ? mesh : known.GetOrAdd(key, Plan(key, region))).Value;
     }
 
@@ -35,7 +35,7 @@ public sealed partial class Model
     public Mesh? RequestMesh(Detail detail, Palette? region, Palette? repaint, float pixelsPerUnit = 0)
     {
         var known = meshes.GetOrCreateValue(region ?? defaults);
-        var key = new MeshKey(detail, 0, repaint, pixelsPerUnit);
+        var key = MeshKey.Of(detail, 0, repaint, pixelsPerUnit);
         if (known.TryGetValue(key, out var mesh))
             return mesh.IsValueCreated ? mesh.Value : null;
 
@@ -55,5 +55,16 @@ public sealed partial class Model
             )
         );
 
-    private readonly record struct MeshKey(Detail Detail, int Seed, Palette? Repaint, float PixelsPerUnit);
+    private readonly record struct MeshKey(Detail Detail, int Seed, Palette? Repaint, float PixelsPerUnit)
+    {
+        // A crowd asked for at no size is cut for the usual camera, which is also one of the sizes asked for: one key
+        // for both, so that the same mesh is not built and kept twice.
+        public static MeshKey Of(Detail detail, int seed, Palette? repaint, float pixelsPerUnit) =>
+            new(
+                detail,
+                seed,
+                repaint,
+                detail == Detail.Crowd && pixelsPerUnit <= 0 ? SizeCut.CrowdPixelsPerUnit : pixelsPerUnit
+            );
+    }
 }

@@ -9,7 +9,7 @@ namespace Tessaron.Engine.Graphics.Models.Shapes;
 internal sealed partial class Sculptor(Form form, Detail detail, float pixels, Random random)
 {
     // How far past its end joints a flat-ended limb goes on, in its radius there.
-    private const float CrowdEnd = 0.5f;
+    private const float FlatEnd = 0.5f;
 
     // Below this radius in pixels, a cut limb may end flat.
     private const float FlatEndPixels = 2;
@@ -171,7 +171,7 @@ internal sealed partial class Sculptor(Form form, Detail detail, float pixels, R
                 : 0;
             if (endsFlat)
             {
-                AddRing(end * CrowdEnd, 1);
+                AddRing(end * FlatEnd, 1);
                 continue;
             }
 
