@@ -61,6 +61,8 @@ public class ParticleEffect : Effect
 
     public override void Play()
     {
+        // Gathered as the effect starts, in a frame that spawns something anyway, and not in a quiet one that asks.
+        _ = Root;
         Particles.Play();
         if (!Loop)
             ScheduleDespawn();
