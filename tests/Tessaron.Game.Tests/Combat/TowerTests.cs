@@ -51,6 +51,27 @@ public sealed class TowerTests
             )
         );
 
+    // At rate of fire 0.5, half the shooting rate gives a recharge of 4 s. The tower was spawned with 2 s charged, so
+    // after 100 more steps its missile has reached 4 s x 0.5 = stage 2, twice its start size of 4, and grows no more.
+    [Fact]
+    public void AMageUnderAnInhibitorChargesItsMissileBeyondItsSize() =>
+        Fresh.Run(() =>
+            Fight(
+                Tower(TowerTypes.MageTower1, rate: "0.5"),
+                battle =>
+                {
+                    var tower = battle.Build(TowerTypes.MageTower1, 5, 2);
+                    new RateOfFireTowerBuff(0.5f, 20, battle.Stand(Plain, 15)).Attach(tower);
+                    ParticleSystem Held() => tower.Owner.GetComponentInChildren<ParticleSystem>()!;
+                    battle.Steps(50);
+                    Assert.Equal(0.5f, tower.ShootingRate);
+                    Assert.Equal(6, Held().StartSize, 0.01f);
+                    battle.Steps(60);
+                    Assert.Equal(8, Held().StartSize);
+                }
+            )
+        );
+
     // A pulse comes in the step after its interval has been passed: 26 steps for 0.51 s, 56 for the recharge time.
     [Theory]
     [InlineData("false", 27, 6, 2)]
@@ -135,9 +156,17 @@ public sealed class TowerTests
                         Assert.Single(Showing(EffectTypes.IceBlock)).Transform.Position
                     );
 
+                    // The ice dies away over the tower. Raised by 0.5, the tower fires in the step after the press,
+                    // and the shot needs 2.06 / 21 s: five more steps to fly, and it lands in the sixth.
                     tower.OnPress(isDown: true);
+                    tower.Transform.Position += new Vector3(0, 0.5f, 0);
+                    battle.Steps(1);
+                    Assert.Equal(
+                        tower.Transform.Position,
+                        Assert.Single(Showing(EffectTypes.IceBlock)).Transform.Position
+                    );
                     tower.Freeze(EffectTypes.IceBlock);
-                    Assert.Equal([(7, 10)], battle.HitsOn(mob, 50));
+                    Assert.Equal([(6, 10)], battle.HitsOn(mob, 50));
                     Assert.Empty(Showing(EffectTypes.IceBlock));
                 }
             )

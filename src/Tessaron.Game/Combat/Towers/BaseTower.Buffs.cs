@@ -50,7 +50,7 @@ public partial class BaseTower
         else if (isDown)
         {
             timeToProtectCooldown = 0;
-            Thaw();
+            Thaw(isLeaving: false);
         }
     }
 
@@ -69,7 +69,7 @@ public partial class BaseTower
 
     public void RemoveAllBuffs()
     {
-        Thaw();
+        Thaw(isLeaving: true);
         foreach (var buff in buffsDictionary.Values)
         {
             Log.Info(buff.Type.ToString());
@@ -92,12 +92,14 @@ public partial class BaseTower
             buffsDictionary.Remove(type);
     }
 
-    private void Thaw()
+    /// <summary>Lets the ice die away: over the tower while it stays, where it was when the tower goes.</summary>
+    private void Thaw(bool isLeaving)
     {
         // An effect that has gone over to this tower's upgrade must go on covering that one.
         if (frozenEffect?.Target == Transform)
         {
-            frozenEffect.Detach();
+            if (isLeaving)
+                frozenEffect.Detach();
             frozenEffect.Stop();
         }
         frozenEffect = null;
