@@ -47,6 +47,37 @@ public sealed class EffectTests
             )
         );
 
+    // A size is a diameter on the ground, and a disc that lies flat is drawn 1.4 times as large to show it.
+    [Fact]
+    public void AStartSizeIsWidenedOnlyForSystemsThatLieFlat() =>
+        Fresh.Run(() =>
+            Fight(
+                "",
+                _ =>
+                {
+                    var pulse = PoolManager.Spawn(EffectTypes.DamagePulse)!;
+                    pulse.StartSize = 2;
+                    Assert.Equal(
+                        [2.8f, 2.8f, 2],
+                        pulse.Owner.GetComponentsInChildren<ParticleSystem>().Select(system => system.StartSize)
+                    );
+
+                    var splash = PoolManager.Spawn(EffectTypes.FlameSplash)!;
+                    splash.StartSize = 5;
+                    Assert.Equal(3, splash.StartSize);
+                },
+                (
+                    "Templates/Effects/DamagePulse.template",
+                    "DamagePulse\n  + ParticleEffect type=DamagePulse\n  + ParticleSystem facing=Horizontal duration=1\n"
+                        + "  Ring\n    + ParticleSystem facing=Horizontal\n  Sparks\n    + ParticleSystem\n"
+                ),
+                (
+                    "Templates/Effects/FlameSplash.template",
+                    "FlameSplash\n  + FlameSplashParticleEffect type=FlameSplash\n  + ParticleSystem duration=1 startSize=3\n"
+                )
+            )
+        );
+
     [Theory]
     [InlineData(Effect.TrajectoryTypes.Linear, 0)]
     [InlineData(Effect.TrajectoryTypes.Arc, 0.4142f)]

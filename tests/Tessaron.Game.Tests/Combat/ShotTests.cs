@@ -28,11 +28,17 @@ public sealed class ShotTests
             )
         );
 
+    // The mob at 5 is nearest the goal of those the tower can hurt. Around it, 8 reaches the mob at 4, and plate makes
+    // 8 x 0.5 - 2 of it; 3.9 and the one 0.8 up at 4.2 stand 1.1 and 1.13 away. The spirit is immune but still slowed.
     [Fact]
     public void SplashIsAShareWithinASphereAndSparesFliers() =>
         Fresh.Run(() =>
             Fight(
-                Tower(Archer, Ability("AreaDamage", "valueOfDamage='0.8' radiusArea='1'")),
+                Tower(
+                    Archer,
+                    Ability("AreaDamage", "valueOfDamage='0.8' radiusArea='1'")
+                        + Ability("Slow", "slowValue='0.5' slowDuration='9'")
+                ),
                 battle =>
                 {
                     battle.Build(Archer, 5, 2);
@@ -48,6 +54,10 @@ public sealed class ShotTests
                     ];
                     battle.Steps(7);
                     Assert.Equal([10, 8, 2, 0, 0, 0, 0], Wounds(mobs));
+                    Assert.Equal(
+                        [true, true, true, false, false, false, true],
+                        mobs.Select(mob => mob.HasBuff(BuffTypes.Slow))
+                    );
                 }
             )
         );

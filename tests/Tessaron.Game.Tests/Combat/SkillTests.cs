@@ -43,22 +43,32 @@ public sealed class SkillTests
                 {
                     var events = Listen();
                     var walker = battle.Send(Plain);
-                    Mob[] mobs = [walker, battle.Stand(Plain, 2), battle.Stand(Spirit, 2), battle.Stand(Plain, 4.1f)];
+                    Mob[] mobs =
+                    [
+                        walker,
+                        battle.Stand(Plain, 2),
+                        battle.Stand(Spirit, 2),
+                        battle.Stand(Plain, 4.1f),
+                        battle.Stand(Plain, 1),
+                    ];
                     new FreezingBuff(6).Attach(mobs[1]);
+
+                    // Frozen for 1.5 s, the last mob has about 0.5 s left when the nova comes, which gives it 3 s anew.
+                    new FreezingBuff(1.5f).Attach(mobs[4]);
 
                     Assert.True(Cast(new FrostNovaSkill(), 2, 0));
                     battle.Steps(50);
                     Assert.False(walker.IsFrozen);
                     battle.Steps(1);
-                    Assert.Equal([true, true, false, false], mobs.Select(mob => mob.IsFrozen));
+                    Assert.Equal([true, true, false, false, true], mobs.Select(mob => mob.IsFrozen));
                     Assert.Equal([SkillEvent.ActionTypes.PerformBegin, SkillEvent.ActionTypes.PerformEnd], events);
 
                     var place = walker.Transform.Position;
                     battle.Steps(149);
-                    Assert.Equal(place, walker.Transform.Position);
+                    Assert.Equal((place, true), (walker.Transform.Position, mobs[4].IsFrozen));
                     battle.Steps(4);
-                    Assert.Equal([false, true, false, false], mobs.Select(mob => mob.IsFrozen));
-                    Assert.Equal([0, 0, 0, 0], Wounds(mobs));
+                    Assert.Equal([false, true, false, false, false], mobs.Select(mob => mob.IsFrozen));
+                    Assert.Equal([0, 0, 0, 0, 0], Wounds(mobs));
                 }
             )
         );
