@@ -150,6 +150,29 @@ public sealed class SkillTests
             })
         );
 
+    // A release under 10 pixels from its press is a tap, which picks the tower; a longer drag only pans.
+    [Theory]
+    [InlineData(9, 1)]
+    [InlineData(10, 0)]
+    public void ASwapPicksByTapsAndADragPicksNothing(float drag, int markers) =>
+        Fresh.Run(() =>
+            Skirmish.Run(game =>
+            {
+                var tower = game.Build(game.Sites[0], TowerTypes.ArrowTower1);
+                game.CallWave();
+                game.Click(game.Panel<UISkillsPanel>().GetSkillButton(SkillTypes.SwapPosition)!);
+
+                var (input, pixel) = (game.Runtime.Input, HeadlessGame.PixelOf(tower.Transform.Position));
+                input.Press(pixel);
+                game.Frames(1);
+                input.Move(pixel + new Vector2(drag, 0));
+                game.Frames(1);
+                input.Release(pixel + new Vector2(drag, 0));
+                game.Frames(3);
+                Assert.Equal(markers, Skirmish.Count<TowerMarker>());
+            })
+        );
+
     /// <summary>Drags a skill to a point of the ground and lets go; tells whether that cast it.</summary>
     private static bool Cast(Skill skill, float x, float z)
     {
