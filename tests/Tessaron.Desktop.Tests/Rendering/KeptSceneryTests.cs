@@ -57,17 +57,20 @@ public sealed class KeptSceneryTests
             var level = Vector3.Normalize(camera.Forward with { Y = 0 });
             camera.Position += Vector3.UnitX * right + level * along + camera.Forward * closer;
             using var kept = Draw(context.Gl, renderer, surface);
+
+            // A camera that rests again has the scenery kept anew, through its own view.
+            using var keptAgain = Draw(context.Gl, renderer, surface, frames: 3);
             StaticScenery.MarkChanged();
             using var anew = Draw(context.Gl, renderer, surface);
-            return (Faults(still, stillAnew), Faults(still, anew), Faults(kept, anew), Faults(kept, anew, 0) > 0);
+            return (Faults(still, stillAnew), Faults(still, anew), Faults(kept, anew), Faults(kept, keptAgain, 0) > 0);
         });
 
         Assert.True(restored < 0.05, $"{restored:P1} of the kept picture at rest is not where it is drawn anew");
         Assert.True(moved > 0.1, $"the camera moved too little to tell: {moved:P1} of the pixels changed");
         Assert.True(shifted < 0.05, $"{shifted:P1} of the shifted picture is not where it is drawn anew");
 
-        // A shifted picture is resampled, so it is never bit for bit the one drawn anew; if it were, it was redrawn.
-        Assert.True(isResampled);
+        // A shifted picture is resampled, so it is never bit for bit the one kept anew; if it were, it was not shifted.
+        Assert.True(isResampled, "the moved camera's picture was kept anew, not shifted");
     }
 
     /// <summary>Draws some frames to a surface and gives back the last, the top row first.</summary>
