@@ -23,24 +23,28 @@ public sealed class KeptSceneryTests
     // A channel that differs by more than this is a visible fault, not the softening of a shifted picture.
     private const int Tolerance = 40;
 
-    // Drawn to a framebuffer of its own, or to the window's, whose rows run the other way round.
+    // Drawn to a framebuffer of its own, or to the window's, whose rows run the other way round; multisampled when
+    // kept at the first quality level, not at the second.
     [Theory]
-    [InlineData(0.6f, 0, 0, false)]
-    [InlineData(0, 0.4f, 0, false)]
-    [InlineData(0, 0, 0.8f, false)]
-    [InlineData(-0.4f, 0, -0.6f, false)]
-    [InlineData(0.6f, 0, 0, true)]
-    [InlineData(-0.4f, 0, -0.6f, true)]
+    [InlineData(0.6f, 0, 0, false, 0)]
+    [InlineData(0, 0.4f, 0, false, 0)]
+    [InlineData(0, 0, 0.8f, false, 0)]
+    [InlineData(-0.4f, 0, -0.6f, false, 0)]
+    [InlineData(0.6f, 0, 0, true, 0)]
+    [InlineData(-0.4f, 0, -0.6f, true, 0)]
+    [InlineData(0, 0.4f, 0, true, 1)]
     public void AMovedCameraSeesTheKeptSceneryWhereDrawingItAnewWould(
         float right,
         float along,
         float closer,
-        bool toWindow
+        bool toWindow,
+        int quality
     )
     {
         var (restored, moved, shifted, isResampled) = Fresh.Run(() =>
         {
             var runtime = new Runtime(TessaronGame.Options(TestRuntime.Fixtures) with { IsDrawn = true });
+            Quality.Level = quality;
             using var context = new OffscreenContext(Width, Height);
             using var renderer = new FrameRenderer(context.Gl);
             var surface = toWindow
