@@ -11,7 +11,11 @@ internal sealed partial class SceneryCache
         var height = current.Height + 2 * (int)MathF.Round(current.Height * Margin);
         keptView = frame.Viewpoint;
         keptLens = new Vector2((float)width / current.Width, (float)height / current.Height);
-        var widening = Matrix4x4.CreateScale(1 / keptLens.X, 1 / keptLens.Y, 1);
+
+        // Kept for the window, the picture is drawn upside down, so that its rows run from the top as the window's do.
+        isKeptUpsideDown = current.IsForWindow;
+        var turn = isKeptUpsideDown ? -1 : 1;
+        var widening = Matrix4x4.CreateScale(1 / keptLens.X, turn / keptLens.Y, 1);
         keptLensView = new Viewpoint(keptView.View, keptView.Projection * widening);
         keptConditions = current;
         keptBuildings = null;
@@ -22,9 +26,9 @@ internal sealed partial class SceneryCache
         var flat = sceneryLayer.Resize(width, height);
         var canvas = current.Samples > 0 ? buildingLayer.Resize(width, height, current.Samples) : flat;
         canvas.Clear(gl, background);
-        var (view, lens) = UseKeptLens(frame);
+        var before = UseKeptLens(frame);
         drawScenery();
-        (frame.Viewpoint, frame.Lens) = (view, lens);
+        UseLens(frame, before);
         if (canvas == flat)
             return;
         gl.SetOpaque();
@@ -37,15 +41,15 @@ internal sealed partial class SceneryCache
     {
         keptBuildings = models.SettledVersion;
         var (_, width, height) = sceneryLayer.Surface;
-        var flat = kept.Resize(width, height);
+        var flat = kept.Resize(width, height, isKeptUpsideDown);
         var canvas = samples > 0 ? buildingLayer.Resize(width, height, samples) : flat;
         gl.SetOpaque();
         if (!isSceneryOnCanvas || canvas == flat)
             sceneryLayer.Surface.CopyTo(gl, canvas, withDepth: true);
         isSceneryOnCanvas = false;
-        var (view, lens) = UseKeptLens(frame);
+        var before = UseKeptLens(frame);
         models.DrawSettled(frame);
-        (frame.Viewpoint, frame.Lens) = (view, lens);
+        UseLens(frame, before);
         gl.SetOpaque();
         if (canvas != flat)
         {
@@ -62,6 +66,14 @@ internal sealed partial class SceneryCache
     {
         var before = (frame.Viewpoint, frame.Lens);
         (frame.Viewpoint, frame.Lens) = (keptLensView, keptLens);
+        DrawState.IsUpsideDown = isKeptUpsideDown;
         return before;
+    }
+
+    /// <summary>Makes the frame draw through a lens that it drew through before the kept one.</summary>
+    private static void UseLens(Frame frame, (Viewpoint View, Vector2 Lens) lens)
+    {
+        (frame.Viewpoint, frame.Lens) = lens;
+        DrawState.IsUpsideDown = false;
     }
 }

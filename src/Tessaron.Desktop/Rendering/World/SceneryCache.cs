@@ -31,6 +31,7 @@ internal sealed partial class SceneryCache(GL gl, Action drawScenery, ModelPass 
     private Vector2 keptLens;
     private int? keptBuildings;
     private bool isOutrun;
+    private bool isKeptUpsideDown;
 
     // Whether the multisampled canvas still holds the scenery just kept, which saves copying it back.
     private bool isSceneryOnCanvas;
@@ -44,7 +45,8 @@ internal sealed partial class SceneryCache(GL gl, Action drawScenery, ModelPass 
             StaticScenery.Version,
             surface.Width,
             surface.Height,
-            samples
+            samples,
+            surface.Framebuffer == 0
         );
         steadyFrames = canKeep && current == conditions ? Math.Min(steadyFrames + 1, FramesBeforeKeeping) : 0;
         conditions = current;
@@ -113,6 +115,7 @@ internal sealed partial class SceneryCache(GL gl, Action drawScenery, ModelPass 
         int Version,
         int Width,
         int Height,
-        int Samples
+        int Samples,
+        bool IsForWindow
     );
 }
