@@ -6,8 +6,8 @@ using Tessaron.Engine.Graphics;
 namespace Tessaron.Desktop.Rendering.World;
 
 /// <summary>
-/// Stands in for multisampling where that is too dear: blurs along hard edges, and only in the rectangles that moving
-/// models cover, since the kept scenery is smooth already.
+/// Stands in for multisampling where that is too dear: blurs along hard edges, and only on the pixels of moving models,
+/// since the kept scenery is smooth already.
 /// </summary>
 internal sealed class EdgeSmoother(GL gl) : IDisposable
 {
@@ -19,6 +19,10 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
 
     // A corner of a box nearer the eye than this, in depth, may show anywhere on the screen.
     private const float LeastDepth = 1e-3f;
+
+    // The stencil bit that moving models mark their pixels with. The scenery round them, which the rectangles take in
+    // too, keeps its own fine detail.
+    private const uint Marked = 1;
 
     private const string VertexSource = """
         layout(location = 0) in vec2 position;
@@ -62,6 +66,21 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
     private uint copy;
     private (int Width, int Height) copySize;
 
+    /// <summary>Has what is drawn from now on mark its pixels as ones to smooth, until <see cref="EndMarking"/>.</summary>
+    public void BeginMarking()
+    {
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Always, (int)Marked, Marked);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        gl.StencilMask(Marked);
+    }
+
+    public void EndMarking()
+    {
+        gl.StencilMask(uint.MaxValue);
+        gl.Disable(EnableCap.StencilTest);
+    }
+
     public void Draw(Frame frame, List<ShownModel> models)
     {
         corners.Clear();
@@ -88,10 +107,14 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
             CopyAround(covered[i], covered[i + 2], frame.Width, frame.Height);
 
         gl.SetState(Blending.Alpha, testDepth: false);
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Equal, (int)Marked, Marked);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
         program.Use();
         program.Set("pixelSize", Vector2.One / new Vector2(frame.Width, frame.Height));
         buffer.UploadQuads(CollectionsMarshal.AsSpan(covered));
         buffer.Draw();
+        gl.Disable(EnableCap.StencilTest);
     }
 
     public void Dispose()
