@@ -107,13 +107,18 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
             CopyAround(covered[i], covered[i + 2], frame.Width, frame.Height);
 
         gl.SetState(Blending.Alpha, testDepth: false);
+
+        // With nothing written to the stencil, the software renderer tests it before the blur and skips the blur's
+        // reads for the pixels that fail; with a write mask it blurs first and tests after.
         gl.Enable(EnableCap.StencilTest);
         gl.StencilFunc(StencilFunction.Equal, (int)Marked, Marked);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        gl.StencilMask(0);
         program.Use();
         program.Set("pixelSize", Vector2.One / new Vector2(frame.Width, frame.Height));
         buffer.UploadQuads(CollectionsMarshal.AsSpan(covered));
         buffer.Draw();
+        gl.StencilMask(uint.MaxValue);
         gl.Disable(EnableCap.StencilTest);
     }
 
