@@ -5,7 +5,7 @@ using Tessaron.Engine.Graphics;
 namespace Tessaron.Desktop.Rendering.World;
 
 /// <summary>The box round the vertices of each part of a model's mesh, found once a mesh.</summary>
-internal sealed class PartBoxes
+public sealed class PartBoxes
 {
     private readonly ConditionalWeakTable<Mesh, Bounds[]> known = [];
 
