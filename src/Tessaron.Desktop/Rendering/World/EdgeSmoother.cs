@@ -1,19 +1,28 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Tessaron.Desktop.Rendering.Gpu;
-using Tessaron.Engine.Geometry;
 using Tessaron.Engine.Graphics;
 
 namespace Tessaron.Desktop.Rendering.World;
 
 /// <summary>
-/// Stands in for multisampling where that is too dear: blurs along hard edges, and only in the rectangles that moving
-/// models cover, since the kept scenery is smooth already.
+/// Stands in for multisampling where that is too dear: blurs along hard edges, and only on the pixels of moving models,
+/// since the kept scenery is smooth already.
 /// </summary>
 internal sealed class EdgeSmoother(GL gl) : IDisposable
 {
     // The blur reads a pixel and a bit beyond a rectangle's edge, so the copy takes this much more.
     private const int CopyMargin = 2;
+
+    // The outline reaches a little more than a pixel past a part's box, and the blur a pixel past that.
+    private const float SmoothedMargin = 3;
+
+    // A corner of a box nearer the eye than this, in depth, may show anywhere on the screen.
+    private const float LeastDepth = 1e-3f;
+
+    // The stencil bit that moving models mark their pixels with. The scenery round them, which the rectangles take in
+    // too, keeps its own fine detail.
+    private const uint Marked = 1;
 
     private const string VertexSource = """
         layout(location = 0) in vec2 position;
@@ -52,17 +61,34 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
     private readonly List<Vector2> corners = new(256);
     private readonly List<Vector2> covered = new(1024);
     private readonly RectangleUnion union = new();
+    private readonly PartBoxes partBoxes = new();
     private byte[] rows = new byte[PixelsPerRead * 4];
     private uint copy;
     private (int Width, int Height) copySize;
 
+    /// <summary>Has what is drawn from now on mark its pixels as ones to smooth, until <see cref="EndMarking"/>.</summary>
+    public void BeginMarking()
+    {
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Always, (int)Marked, Marked);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        gl.StencilMask(Marked);
+    }
+
+    public void EndMarking()
+    {
+        gl.StencilMask(uint.MaxValue);
+        gl.Disable(EnableCap.StencilTest);
+    }
+
     public void Draw(Frame frame, List<ShownModel> models)
     {
         corners.Clear();
+        var margin = new Vector2(2 * SmoothedMargin / frame.Width, 2 * SmoothedMargin / frame.Height);
         foreach (var model in models)
         {
             if (model.SettledIndices < model.Mesh.Triangles.Length)
-                Cover(model.Mesh.Bounds, model.Posed.Parts[0] * frame.Viewpoint.ViewProjection);
+                Cover(model, frame.Viewpoint.ViewProjection, margin);
         }
 
         if (corners.Count == 0)
@@ -81,10 +107,19 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
             CopyAround(covered[i], covered[i + 2], frame.Width, frame.Height);
 
         gl.SetState(Blending.Alpha, testDepth: false);
+
+        // With nothing written to the stencil, the software renderer tests it before the blur and skips the blur's
+        // reads for the pixels that fail; with a write mask it blurs first and tests after.
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Equal, (int)Marked, Marked);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        gl.StencilMask(0);
         program.Use();
         program.Set("pixelSize", Vector2.One / new Vector2(frame.Width, frame.Height));
         buffer.UploadQuads(CollectionsMarshal.AsSpan(covered));
         buffer.Draw();
+        gl.StencilMask(uint.MaxValue);
+        gl.Disable(EnableCap.StencilTest);
     }
 
     public void Dispose()
@@ -165,12 +200,39 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
     private static int ToPixel(float clip, int size) =>
         (int)MathF.Floor(Math.Clamp(clip, -1, 1) * 0.5f * size + 0.5f * size);
 
-    private void Cover(Bounds bounds, in Matrix4x4 toClip)
+    /// <summary>
+    /// Adds the rectangle round the parts of a model that are drawn in every frame, as they are posed, and a margin. A
+    /// settled model's root part is kept with the scenery, which is smooth already.
+    /// </summary>
+    private void Cover(ShownModel model, in Matrix4x4 viewProjection, Vector2 margin)
     {
-        // A model is small against its distance, so one depth serves for all of it.
-        var box = bounds.Transformed(toClip);
-        var depth = Vector4.Transform(bounds.Center, toClip).W;
-        var (min, max) = (box.Min.AsVector2() / depth, box.Max.AsVector2() / depth);
+        var boxes = partBoxes.Of(model.Mesh);
+        var parts = model.Posed.Parts;
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        for (var part = model.SettledIndices > 0 ? 1 : 0; part < Math.Min(parts.Length, boxes.Length); part++)
+        {
+            var box = boxes[part];
+            if (box.Min.X > box.Max.X)
+                continue;
+            var toClip = parts[part] * viewProjection;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var at = new Vector3(
+                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z
+                );
+                var clip = Vector4.Transform(at, toClip);
+                (min, max) =
+                    clip.W > LeastDepth
+                        ? (Vector2.Min(min, clip.AsVector2() / clip.W), Vector2.Max(max, clip.AsVector2() / clip.W))
+                        : (-Vector2.One, Vector2.One);
+            }
+        }
+        if (min.X > max.X)
+            return;
+
+        (min, max) = (min - margin, max + margin);
         corners.Add(min);
         corners.Add(new(min.X, max.Y));
         corners.Add(max);

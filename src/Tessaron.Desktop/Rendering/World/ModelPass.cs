@@ -93,6 +93,8 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
 
     public void Draw(Frame frame)
     {
+        if (!isCrowded)
+            smoother.BeginMarking();
         shaders.BeginSurfaces(frame);
         foreach (var model in shown)
         {
@@ -120,6 +122,7 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
             if (model.IsFading)
                 DrawFading(frame, model);
         }
+        smoother.EndMarking();
     }
 
     public void SmoothEdges(Frame frame)
