@@ -31,16 +31,22 @@ public sealed partial class BattleBenchmark : IBenchmark
 
     public string Name => "battle";
 
-    /// <summary>In a process of its own, which starts as the game does.</summary>
-    public IEnumerable<Figure> Measure() => LaunchBenchmark.Child.Run(LaunchedTool.Fight).Rows;
+    /// <summary>The regions that are measured; when empty, all.</summary>
+    public static RegionTypes[] Picked { get; set; } = [];
 
-    public static List<Figure> MeasureHere(string data)
+    /// <summary>In a process of its own, which starts as the game does.</summary>
+    public IEnumerable<Figure> Measure() =>
+        LaunchBenchmark.Child.Run(LaunchedTool.Fight, Array.ConvertAll(Picked, region => region.ToString())).Rows;
+
+    public static List<Figure> MeasureHere(string data, RegionTypes[] picked)
     {
         using var game = new DrawnGame(TessaronGame.Options() with { DataDirectory = data }).Launch();
         using var floor = new FloorFrame(game.Window.Gl, new(0, game.Width, game.Height));
         var figures = new List<Figure>();
         foreach (var region in RegionManager.GetRegions())
         {
+            if (picked.Length > 0 && Array.IndexOf(picked, region) < 0)
+                continue;
             var scene = RegionManager.GetSceneName(region, LevelNumber);
             var skirmish = Skirmish.Enter(scene, () => game.Frame());
             var fullCollections = GC.CollectionCount(2);

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Tessaron.Desktop.Hosting;
 using Tessaron.Engine;
 using Tessaron.Engine.Assets;
+using Tessaron.Game.Player.Levels;
 using Tessaron.Tools.Content;
 
 namespace Tessaron.Tools.Benchmarks;
@@ -17,17 +18,25 @@ public sealed class BenchTool : ITool
         var benchmarks = Implementations.Of<IBenchmark>().ToList();
         var names = new Argument<string[]>("NAME") { Description = "The benchmarks to run; without any, all." };
         names.AcceptOnlyFromAmong([.. benchmarks.Select(benchmark => benchmark.Name)]);
+        var regions = new Option<RegionTypes[]>("--region")
+        {
+            Description = "Measures the battle in these regions only, e.g. --region IcyMountains; without it, in all.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var command = new Command("bench", "Measures speed and memory, and fails when a figure misses its target.")
         {
             names,
+            regions,
         };
         command.SetAction(result =>
-            Run(
+        {
+            BattleBenchmark.Picked = result.GetValue(regions) ?? [];
+            return Run(
                 result.GetValue(names) is [_, ..] picked
                     ? benchmarks.FindAll(one => picked.Contains(one.Name))
                     : benchmarks
-            )
-        );
+            );
+        });
         return command;
     }
 

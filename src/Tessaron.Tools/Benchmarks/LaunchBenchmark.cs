@@ -44,7 +44,7 @@ public sealed class LaunchBenchmark : IBenchmark
     public sealed record Child(double Ready, Dictionary<string, double> Figures, List<Figure> Rows)
     {
         /// <summary>Waits for the end, and fails as a start that went wrong if the process does.</summary>
-        public static Child Run(string mode)
+        public static Child Run(string mode, params string[] arguments)
         {
             var start = new ProcessStartInfo(Environment.ProcessPath!)
             {
@@ -60,6 +60,8 @@ public sealed class LaunchBenchmark : IBenchmark
                 start.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
             start.ArgumentList.Add("launched");
             start.ArgumentList.Add(mode);
+            foreach (var argument in arguments)
+                start.ArgumentList.Add(argument);
 
             var clock = Stopwatch.StartNew();
             using var process = Process.Start(start)!;

@@ -29,7 +29,8 @@ public sealed partial class LaunchedTool : ITool
     public Command Describe()
     {
         var mode = new Argument<string>("MODE").AcceptOnlyFromAmong(Bare, Game, Campaign, Fight);
-        var command = new Command("launched", "Runs one side of a benchmark.") { mode };
+        var regions = new Argument<RegionTypes[]>("REGION") { Arity = ArgumentArity.ZeroOrMore };
+        var command = new Command("launched", "Runs one side of a benchmark.") { mode, regions };
         command.Hidden = true;
         command.SetAction(result =>
         {
@@ -45,7 +46,9 @@ public sealed partial class LaunchedTool : ITool
                         RunGame(data.FullName);
                         break;
                     case Fight:
-                        foreach (var figure in BattleBenchmark.MeasureHere(data.FullName))
+                        foreach (
+                            var figure in BattleBenchmark.MeasureHere(data.FullName, result.GetValue(regions) ?? [])
+                        )
                             Mark(figure.ToLine());
                         break;
                     default:

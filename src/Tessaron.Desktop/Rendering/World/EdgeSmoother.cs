@@ -9,7 +9,7 @@ namespace Tessaron.Desktop.Rendering.World;
 /// Stands in for multisampling where that is too dear: blurs along hard edges, and only on the pixels of moving models,
 /// since the kept scenery is smooth already.
 /// </summary>
-internal sealed class EdgeSmoother(GL gl) : IDisposable
+internal sealed partial class EdgeSmoother(GL gl) : IDisposable
 {
     // The blur reads a pixel and a bit beyond a rectangle's edge, so the copy takes this much more.
     private const int CopyMargin = 2;
@@ -50,9 +50,6 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
         }
         """;
 
-    // The rows read back at a time: enough to make few calls, little enough to keep the buffer small.
-    private const int PixelsPerRead = 64 * 1024;
-
     private readonly ShaderProgram program = new(gl, VertexSource, FragmentSource);
     private readonly GeometryBuffer<Vector2> buffer = new(gl, VertexAttribute.Float2);
 
@@ -62,9 +59,6 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
     private readonly List<Vector2> covered = new(1024);
     private readonly RectangleUnion union = new();
     private readonly PartBoxes partBoxes = new();
-    private byte[] rows = new byte[PixelsPerRead * 4];
-    private uint copy;
-    private (int Width, int Height) copySize;
 
     /// <summary>Has what is drawn from now on mark its pixels as ones to smooth, until <see cref="EndMarking"/>.</summary>
     public void BeginMarking()
@@ -94,17 +88,12 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
         if (corners.Count == 0)
             return;
         union.Cover(corners, covered);
-        BindCopy(frame.Width, frame.Height);
-
-        // The picture is read back and written to the texture by the processor. On the software renderer, which
-        // alone smooths this way, a blit from the window is a drawing pass of its own that the blur then has to wait
-        // for: a second wait for the rasteriser in every frame.
         var world = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, world);
-        gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
-        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
-        for (var i = 0; i < covered.Count; i += 4)
-            CopyAround(covered[i], covered[i + 2], frame.Width, frame.Height);
+        BindCopy(frame.Width, frame.Height);
+        if (ReadsBack(frame.Width, frame.Height))
+            ReadBack(world, frame.Width, frame.Height);
+        else
+            BlitAround(world, frame.Width, frame.Height);
 
         gl.SetState(Blending.Alpha, testDepth: false);
 
@@ -127,74 +116,7 @@ internal sealed class EdgeSmoother(GL gl) : IDisposable
         program.Dispose();
         buffer.Dispose();
         gl.DeleteTexture(copy);
-    }
-
-    /// <summary>Binds the texture that the picture is copied to, made anew for a new size.</summary>
-    private unsafe void BindCopy(int width, int height)
-    {
-        const TextureTarget target = TextureTarget.Texture2D;
-        if (copy != 0 && copySize == (width, height))
-        {
-            gl.ActiveTexture(TextureUnit.Texture0);
-            gl.BindTexture(target, copy);
-            return;
-        }
-
-        gl.DeleteTexture(copy);
-        (copy, copySize) = (gl.GenTexture(), (width, height));
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(target, copy);
-
-        // Stored in the order in which the window's pixels are read, so that writing them is a plain copy.
-        gl.TexImage2D(
-            target,
-            0,
-            InternalFormat.Rgba,
-            (uint)width,
-            (uint)height,
-            0,
-            PixelFormat.Bgra,
-            PixelType.UnsignedByte,
-            null
-        );
-        gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
-    }
-
-    /// <summary>Copies a rectangle of the picture and a margin round it to the texture, some rows at a time.</summary>
-    private void CopyAround(Vector2 min, Vector2 max, int width, int height)
-    {
-        var (left, bottom) = (ToPixel(min.X, width) - CopyMargin, ToPixel(min.Y, height) - CopyMargin);
-        var (right, top) = (ToPixel(max.X, width) + CopyMargin + 1, ToPixel(max.Y, height) + CopyMargin + 1);
-        (left, bottom) = (Math.Max(left, 0), Math.Max(bottom, 0));
-        (right, top) = (Math.Min(right, width), Math.Min(top, height));
-        if (right <= left || top <= bottom)
-            return;
-
-        var across = right - left;
-        if (rows.Length < across * 4)
-            rows = new byte[across * 4];
-        var rowsAtOnce = Math.Max(1, PixelsPerRead / across);
-        for (var row = bottom; row < top; row += rowsAtOnce)
-        {
-            var count = Math.Min(rowsAtOnce, top - row);
-            var part = rows.AsSpan(0, across * count * 4);
-            var (x, y, w, h) = (left, row, (uint)across, (uint)count);
-            gl.ReadPixels(x, y, w, h, PixelFormat.Bgra, PixelType.UnsignedByte, part);
-            gl.TexSubImage2D(
-                TextureTarget.Texture2D,
-                0,
-                x,
-                y,
-                w,
-                h,
-                PixelFormat.Bgra,
-                PixelType.UnsignedByte,
-                (ReadOnlySpan<byte>)part
-            );
-        }
+        gl.DeleteFramebuffer(copyFramebuffer);
     }
 
     private static int ToPixel(float clip, int size) =>
