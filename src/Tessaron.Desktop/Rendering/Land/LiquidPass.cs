@@ -1,6 +1,5 @@
 using Silk.NET.OpenGL;
 using Tessaron.Desktop.Rendering.Gpu;
-using Tessaron.Engine.Graphics;
 using Tessaron.Engine.Landscapes;
 using Tessaron.Engine.Landscapes.Baking;
 
@@ -24,17 +23,41 @@ internal sealed class LiquidPass(GL gl) : IRenderPass
         }
         gl.SetOpaque();
         frame.Cache[LiquidPattern.Texture].Bind();
-        Draw(frame, programs.Still, scenery, scenery.Liquid);
+        Use(frame, programs.Still, scenery);
+        DrawSeen(frame, frame.Cache[scenery.Liquid], scenery.LiquidRuns);
         if (scenery.Falls.TriangleCount > 0)
-            Draw(frame, programs.Falling, scenery, scenery.Falls);
+        {
+            Use(frame, programs.Falling, scenery);
+            frame.Cache[scenery.Falls].Draw();
+        }
     }
 
     public void Dispose() => programs?.Dispose();
 
-    private static void Draw(Frame frame, ShaderProgram program, Scenery scenery, Mesh mesh)
+    private static void Use(Frame frame, ShaderProgram program, Scenery scenery)
     {
         frame.Use(program);
         program.Set("flow", scenery.Flow);
-        frame.Cache[mesh].Draw();
+    }
+
+    /// <summary>Draws the runs in view, those that follow each other in one draw.</summary>
+    private static void DrawSeen(Frame frame, GeometryBuffer<CardVertex> buffer, TriangleRun[] runs)
+    {
+        var (first, end) = (-1, 0);
+        foreach (var run in runs)
+        {
+            if (frame.Viewpoint.Sees(run.Min, run.Max))
+            {
+                first = first < 0 ? run.FirstIndex : first;
+                end = run.FirstIndex + run.IndexCount;
+            }
+            else if (first >= 0)
+            {
+                buffer.Draw(first, end - first);
+                first = -1;
+            }
+        }
+        if (first >= 0)
+            buffer.Draw(first, end - first);
     }
 }
