@@ -43,10 +43,10 @@ internal sealed class LiquidPass(GL gl) : IRenderPass
     /// <summary>Draws the runs in view, those that follow each other in one draw.</summary>
     private static void DrawSeen(Frame frame, GeometryBuffer<CardVertex> buffer, TriangleRun[] runs)
     {
-        var (first, end) = (-1, 0);
+        var (view, first, end) = (frame.Viewpoint, -1, 0);
         foreach (var run in runs)
         {
-            if (frame.Viewpoint.Sees(run.Min, run.Max))
+            if (view.Sees(run.Min, run.Max))
             {
                 first = first < 0 ? run.FirstIndex : first;
                 end = run.FirstIndex + run.IndexCount;

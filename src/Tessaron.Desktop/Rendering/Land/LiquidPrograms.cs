@@ -49,7 +49,7 @@ internal sealed class LiquidPrograms : IDisposable
     /// Whether the skin can show anywhere: the most it reaches is with the pattern at its strongest and the bank at
     /// its deepest, and neither falls nor churn, which only thin it.
     /// </summary>
-    public static bool HasSkin(LiquidStyle style)
+    private static bool HasSkin(LiquidStyle style)
     {
         var rafts = MathF.Max(0.58f * style.Patchy, -0.42f * style.Patchy);
         return style.Cover + DeepestUnderBank + rafts + 0.05f >= SkinReach;
