@@ -73,6 +73,29 @@ public sealed class LiquidWeaveTests
         Assert.DoesNotContain(still.Vertices, vertex => vertex.Position.X is 2 or 3);
     }
 
+    [Fact]
+    public void Cutting_a_liquid_into_runs_takes_every_triangle_once_in_order_and_boxes_the_corners_of_each()
+    {
+        var (points, shown) = Pond();
+        var mesh = LiquidWeave.Weave("Liquid", Columns, Rows, points, shown);
+
+        var runs = TriangleRun.Cut(mesh);
+        Assert.True(runs.Length > 1, $"The pond's {mesh.TriangleCount} triangles make a single run.");
+        var next = 0;
+        foreach (var run in runs)
+        {
+            Assert.Equal((next, 0), (run.FirstIndex, run.IndexCount % 3));
+            Assert.True(run.IndexCount > 0);
+            for (var index = run.FirstIndex; index < run.FirstIndex + run.IndexCount; index++)
+            {
+                var corner = mesh.Vertices[mesh.Triangles[index]].Position;
+                Assert.Equal(corner, Vector3.Clamp(corner, run.Min, run.Max));
+            }
+            next += run.IndexCount;
+        }
+        Assert.Equal(mesh.Triangles.Length, next);
+    }
+
     private static (Vertex[] Points, bool[] Shown) Pond()
     {
         var points = new Vertex[Columns * Rows];

@@ -1,6 +1,5 @@
 using Silk.NET.OpenGL;
 using Tessaron.Desktop.Rendering.Gpu;
-using Tessaron.Engine.Graphics;
 using Tessaron.Engine.Landscapes;
 using Tessaron.Engine.Landscapes.Baking;
 
@@ -9,121 +8,56 @@ namespace Tessaron.Desktop.Rendering.Land;
 /// <summary>Draws a landscape's water, bog, ice or lava. It flows, so it is drawn anew over the kept scenery.</summary>
 internal sealed class LiquidPass(GL gl) : IRenderPass
 {
-    private const string Vertex =
-        ShaderLibrary.MeshInputs
-        + ShaderLibrary.World
-        + """
-            uniform vec2 flow;
-            uniform vec3 abyss;
-            uniform float glow;
-            out vec3 place; // across the current, down it, and the height
-            out vec3 state; // the distance from the bank, how steeply it falls, how much it churns
-            out vec3 light, mist;
-            void main() {
-                gl_Position = viewProjection * vec4(position, 1);
-                place = vec3(dot(position.xz, vec2(flow.y, -flow.x)), dot(position.xz, flow), position.y);
-                state = vec3(extra.xy, surface.z);
-                vec4 veil = air(position, gl_Position);
-                vec3 shadow = mix(vec3(.62, .72, .86), vec3(1), surface.x) * mix(vec3(.6, .66, .72), vec3(1), color.a);
-                light = mix(shadow, vec3(1), glow) * veil.a * (1. - surface.y);
-                mist = veil.rgb + abyss * surface.y * veil.a;
-            }
-            """;
-
-    private const string FragmentStart = """
-        uniform sampler2D pattern;
-        uniform vec3 shallow, deep, foam, skinDark, skinLight, rim;
-        uniform float time, cover, patchy, drift, speed, ripples, surf, mottle;
-        in vec3 place, state, light, mist;
-        out vec4 result;
-
-        float band(float middle, float width, float value) { return 1. - smoothstep(width * .4, width, abs(value - middle)); }
-
-        void main() {
-            float bank = state.x, fall = state.y, churn = state.z, run = time * speed;
-            vec4 slow = textureLod(pattern, vec2(place.x, place.y - run * drift) * .16, 0.);
-            vec4 quick = textureLod(pattern, vec2(place.x * .2 + slow.a * .03, (place.y - run * 1.4) * .26 + slow.g * .08), 0.);
-
-            // Ripples are the crests where the current's pattern slides over the still one.
-            vec3 c = mix(shallow, deep, smoothstep(0., .85, min(bank, .9) + ((slow.r - .55) * .5 + (quick.g - .55) * .4) * mottle));
-            c = mix(c, shallow, smoothstep(.56, .6, quick.g) * .16 * ripples);
-            c = mix(c, foam, band(.66, .022, quick.a) * smoothstep(.48, .7, quick.r) * .55 * ripples);
-            c = mix(c, foam, smoothstep(.87, .9, quick.b) * .6 * ripples);
-
-            float edge = bank + (quick.a - .5) * .07;
-            float lap = fract(time * .22 + slow.g * 1.5);
-            float white = max(1. - smoothstep(.035, .055, edge), band(.24 - lap * .2, .016, edge) * lap * .8);
-            c = mix(c, foam, white * surf * .9);
-
-            float skin = cover - min(bank, .4) + (slow.r * .75 + slow.a * .25 - .42) * patchy + (slow.b - .5) * .1;
-            skin -= fall + churn;
-            vec3 floating = mix(skinDark, skinLight, slow.b * .7 + slow.g * .3);
-            floating = mix(floating, rim, max(1. - smoothstep(.015, .05, skin), band(.5, .022, slow.a) * .7));
-            c = mix(c, shallow, smoothstep(-.16, 0., skin) * .75);
-            c = mix(c, floating, smoothstep(0., .015, skin));
-
-        """;
-
-    // Where the liquid falls or churns it streaks and boils. Even a pixel that skips this does all of its work on the
-    // software renderer, so the still liquid is drawn without it.
-    private const string Falling = """
-            if (fall + churn > .01) {
-                float down = place.y * .5 - place.z;
-                vec4 streaks = textureLod(pattern, vec2(place.x * .3, (down - time * (.35 + speed * 2.4)) * .045), 0.);
-                vec4 boil = textureLod(pattern, vec2(place.x * .3, (place.y - time * (.2 + speed)) * .3), 0.);
-                c = mix(c, shallow, fall * .6);
-                c = mix(c, foam, smoothstep(.42, .7, streaks.b * .7 + streaks.a * .3) * smoothstep(.25, .9, fall) * .9);
-                c = mix(c, foam, smoothstep(.5, .6, churn * .75 + (boil.b + boil.a - 1.) * .6) * smoothstep(0., .2, churn) * .95);
-            }
-
-        """;
-
-    private const string FragmentEnd = """
-            result = vec4(c * light + mist, 1);
-        }
-        """;
-
-    private readonly ShaderProgram still = new(gl, Vertex, FragmentStart + FragmentEnd);
-    private readonly ShaderProgram falling = new(gl, Vertex, FragmentStart + Falling + FragmentEnd);
+    private LiquidPrograms? programs;
 
     public void Draw(Frame frame)
     {
         if (Landscape.Current?.Scenery is not { } scenery)
             return;
 
+        var (style, abyss) = (scenery.Region.Liquid, scenery.Region.Light.Abyss);
+        if (programs is null || !programs.Draws(style, abyss))
+        {
+            programs?.Dispose();
+            programs = new LiquidPrograms(gl, style, abyss);
+        }
         gl.SetOpaque();
         frame.Cache[LiquidPattern.Texture].Bind();
-        Draw(frame, still, scenery, scenery.Liquid);
+        Use(frame, programs.Still, scenery);
+        DrawSeen(frame, frame.Cache[scenery.Liquid], scenery.LiquidRuns);
         if (scenery.Falls.TriangleCount > 0)
-            Draw(frame, falling, scenery, scenery.Falls);
+        {
+            Use(frame, programs.Falling, scenery);
+            frame.Cache[scenery.Falls].Draw();
+        }
     }
 
-    private static void Draw(Frame frame, ShaderProgram program, Scenery scenery, Mesh mesh)
+    public void Dispose() => programs?.Dispose();
+
+    private static void Use(Frame frame, ShaderProgram program, Scenery scenery)
     {
-        var style = scenery.Region.Liquid;
         frame.Use(program);
         program.Set("flow", scenery.Flow);
-        program.Set("abyss", scenery.Region.Light.Abyss);
-        program.Set("shallow", style.Shallow);
-        program.Set("deep", style.Deep);
-        program.Set("foam", style.Foam);
-        program.Set("skinDark", style.Skin.Dark);
-        program.Set("skinLight", style.Skin.Light);
-        program.Set("rim", style.Rim);
-        program.Set("cover", style.Cover);
-        program.Set("patchy", style.Patchy);
-        program.Set("drift", style.Drift);
-        program.Set("speed", style.Speed);
-        program.Set("ripples", style.Ripples);
-        program.Set("mottle", style.Mottle);
-        program.Set("surf", style.Surf);
-        program.Set("glow", style.Glow);
-        frame.Cache[mesh].Draw();
     }
 
-    public void Dispose()
+    /// <summary>Draws the runs in view, those that follow each other in one draw.</summary>
+    private static void DrawSeen(Frame frame, GeometryBuffer<CardVertex> buffer, TriangleRun[] runs)
     {
-        still.Dispose();
-        falling.Dispose();
+        var (view, first, end) = (frame.Viewpoint, -1, 0);
+        foreach (var run in runs)
+        {
+            if (view.Sees(run.Min, run.Max))
+            {
+                first = first < 0 ? run.FirstIndex : first;
+                end = run.FirstIndex + run.IndexCount;
+            }
+            else if (first >= 0)
+            {
+                buffer.Draw(first, end - first);
+                first = -1;
+            }
+        }
+        if (first >= 0)
+            buffer.Draw(first, end - first);
     }
 }

@@ -24,6 +24,9 @@ public sealed record Scenery(
 {
     private const float TileSize = 4;
 
+    /// <summary>The still liquid's triangles in runs of neighbours, cut before the mesh goes to the graphics card.</summary>
+    public TriangleRun[] LiquidRuns { get; } = TriangleRun.Cut(Liquid);
+
     // The camera never turns, so a face that looks this squarely away from it is never seen.
     private const float TurnedAway = -0.5f;
     private static readonly Vector3 TowardsCamera = Vector3.Normalize(new(0, 1.19f, -1));
