@@ -28,10 +28,19 @@ public sealed partial class ParticleSystem : Component
         set
         {
             if (value != field && IsEmitting)
+            {
                 run.end = value ? float.PositiveInfinity : CycleStart(Time.Now) + Duration;
+                RunListener?.OnRunChanged(this);
+            }
             field = value;
         }
     }
+
+    /// <summary>Told whenever <see cref="EmitsUntil"/> changes.</summary>
+    public IRunListener? RunListener { get; set; }
+
+    /// <summary>The game time up to which the system emits, as things stand: it emits while the clock is short of it.</summary>
+    public float EmitsUntil => run.isStopped ? float.NegativeInfinity : run.end;
 
     /// <summary>Whether it was played, has not been stopped, and has not run out.</summary>
     public bool IsPlaying => !run.isStopped && IsAlive;
@@ -149,6 +158,7 @@ public sealed partial class ParticleSystem : Component
         (run.isStopped, run.isCleared) = (false, false);
         run.start = Time.Now + Delay;
         run.end = Loop ? float.PositiveInfinity : run.start + Duration;
+        RunListener?.OnRunChanged(this);
         RewindEmission();
         if (Screen.IsDrawn)
             MakeRoom();
@@ -165,7 +175,11 @@ public sealed partial class ParticleSystem : Component
             Array.Resize(ref particles, (int)alive);
     }
 
-    private void EndEmission() => (run.isStopped, run.end) = (true, MathF.Min(run.end, Time.Now));
+    private void EndEmission()
+    {
+        (run.isStopped, run.end) = (true, MathF.Min(run.end, Time.Now));
+        RunListener?.OnRunChanged(this);
+    }
 
     private void RemoveParticles() => (count, run.isCleared) = (0, !IsEmitting);
 

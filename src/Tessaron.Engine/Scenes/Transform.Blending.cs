@@ -4,8 +4,6 @@ namespace Tessaron.Engine.Scenes;
 
 public sealed partial class Transform
 {
-    private long snappedStep;
-
     /// <summary>
     /// <see cref="Matrix"/> as it should be drawn: what moved in the last fixed step is shown part of the way there,
     /// so that motion is smooth at any frame rate.
@@ -18,7 +16,7 @@ public sealed partial class Transform
                 return Matrix;
 
             var blend = Time.StepBlend;
-            var glides = snappedStep != Time.Step;
+            var glides = links.snappedStep != Time.Step;
             var local = Compose(
                 glides && positionTrail.IsFresh
                     ? Vector3.Lerp(positionTrail.From, localPosition, blend)
@@ -34,14 +32,14 @@ public sealed partial class Transform
 
     /// <summary><see cref="LocalRotation"/> as it should be drawn.</summary>
     public Quaternion DrawLocalRotation =>
-        snappedStep != Time.Step && rotationTrail.IsFresh
+        links.snappedStep != Time.Step && rotationTrail.IsFresh
             ? Quaternion.Lerp(rotationTrail.From, localRotation, Time.StepBlend)
             : localRotation;
 
     private bool IsBlending => positionTrail.IsFresh || rotationTrail.IsFresh || (Parent?.IsBlending ?? false);
 
     /// <summary>Has this step's move drawn as a jump. Objects that were just made or switched on jump anyway.</summary>
-    public void Snap() => snappedStep = Time.Step;
+    public void Snap() => links.snappedStep = Time.Step;
 
     /// <summary>What a value was before the last fixed step changed it.</summary>
     private struct Trail<T>

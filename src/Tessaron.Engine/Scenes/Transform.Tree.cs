@@ -4,11 +4,9 @@ namespace Tessaron.Engine.Scenes;
 
 public sealed partial class Transform
 {
-    private readonly List<Transform> children = [];
-
     internal Transform(SceneObject owner, Transform? parent)
     {
-        Owner = owner;
+        links = new(owner);
         Parent = parent;
         Siblings.Add(this);
     }
@@ -18,20 +16,20 @@ public sealed partial class Transform
     public Transform Root => Parent?.Root ?? this;
 
     /// <summary>The children in order. Copy them before a loop that adds, moves or destroys any at once.</summary>
-    public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(children);
+    public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(links.children);
 
-    public int ChildCount => children.Count;
+    public int ChildCount => links.children.Count;
 
-    private List<Transform> Siblings => Parent?.children ?? Runtime.Current.World.Roots;
+    private List<Transform> Siblings => Parent?.links.children ?? Runtime.Current.World.Roots;
 
-    public Transform GetChild(int index) => children[index];
+    public Transform GetChild(int index) => links.children[index];
 
     /// <summary>The child of a name, or the descendant at a path such as "Frame/Title".</summary>
     public Transform? Find(ReadOnlySpan<char> path)
     {
         var slash = path.IndexOf('/');
         var name = slash < 0 ? path : path[..slash];
-        foreach (var child in children)
+        foreach (var child in links.children)
         {
             if (name.SequenceEqual(child.Owner.Name))
                 return slash < 0 ? child : child.Find(path[(slash + 1)..]);

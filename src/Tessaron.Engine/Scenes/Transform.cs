@@ -5,21 +5,20 @@ namespace Tessaron.Engine.Scenes;
 /// <summary>Where a scene object stands, in its parent's space and in the world's: left-handed, y up, z forward.</summary>
 public sealed partial class Transform
 {
+    // Blocks of fields lie in the object in the order in which they are declared, after the references and the plain
+    // fields, so what a move reads and writes comes first, each value beside its trail. The references that a move
+    // does not read lie in a block of their own at the end, so that they do not push the rest apart: crowds of mobs
+    // and the effects that follow them are moved every step, and do not fit the processor's cache.
     private Vector3 localPosition;
-    private Quaternion localRotation = Quaternion.Identity;
-
-    // Blocks of fields lie in the object in the order in which they are declared, so what a move writes comes first.
     private Trail<Vector3> positionTrail;
+    private Quaternion localRotation = Quaternion.Identity;
     private Trail<Quaternion> rotationTrail;
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 matrix;
     private bool isStale = true;
+    private Links links;
 
-    // The inverse of the matrix, kept for as long as the matrix is: moving a child in the world asks for it. It is
-    // made for the few transforms that are asked, so that the many others stay small.
-    private Inverse? inverse;
-
-    public SceneObject Owner { get; }
+    public SceneObject Owner => links.owner;
 
     /// <summary>
     /// Whether <see cref="Owner"/> was destroyed, kept here too: effects that follow a mob ask it every step, and the
@@ -120,7 +119,7 @@ public sealed partial class Transform
     /// <summary>A point of the world in local space. At scale zero every point is the origin.</summary>
     public Vector3 ToLocalPoint(Vector3 point)
     {
-        inverse ??= new Inverse();
+        var inverse = links.inverse ??= new Inverse();
         if (isStale || !inverse.IsFresh)
         {
             inverse.IsInvertible = Matrix4x4.Invert(Matrix, out inverse.Matrix);
@@ -165,9 +164,22 @@ public sealed partial class Transform
             return;
 
         isStale = true;
-        inverse?.IsFresh = false;
+        links.inverse?.IsFresh = false;
         foreach (var child in Children)
             child.MarkStale();
+    }
+
+    /// <summary>What a move leaves alone: the owner, the children, the inverse and the step of the last jump.</summary>
+    private struct Links(SceneObject owner)
+    {
+        public readonly SceneObject owner = owner;
+        public readonly List<Transform> children = [];
+
+        // The inverse of the matrix, kept for as long as the matrix is: moving a child in the world asks for it. It
+        // is made for the few transforms that are asked, so that the many others stay small.
+        public Inverse? inverse;
+
+        public long snappedStep;
     }
 
     private sealed class Inverse

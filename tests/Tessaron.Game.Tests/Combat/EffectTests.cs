@@ -78,6 +78,38 @@ public sealed class EffectTests
             )
         );
 
+    [Fact]
+    public void AnEffectGoesBackToItsPoolOnceItsSystemsEndHoweverTheyWereEnded() =>
+        Fresh.Run(() =>
+            Fight(
+                "",
+                battle =>
+                {
+                    var (stopped, unlooped) = (
+                        PoolManager.Spawn(EffectTypes.Regeneration)!,
+                        PoolManager.Spawn(EffectTypes.Regeneration)!
+                    );
+                    battle.Steps(10);
+                    Assert.True(stopped.IsAlive && unlooped.IsAlive);
+
+                    // Straight to the systems, past the effect, which would also time its own return.
+                    stopped.particleSystem!.Stop();
+                    unlooped.particleSystem!.Loop = false;
+                    battle.Steps(1);
+                    Assert.Equal((false, true), (stopped.Owner.IsActive, unlooped.Owner.IsActive));
+                    battle.Steps(30);
+                    Assert.False(unlooped.Owner.IsActive);
+                },
+                [
+                    .. Effects,
+                    (
+                        "Templates/Effects/Regeneration.template",
+                        "Regeneration\n  + ParticleEffect type=Regeneration\n  + ParticleSystem loop=true duration=0.5\n"
+                    ),
+                ]
+            )
+        );
+
     [Theory]
     [InlineData(Effect.TrajectoryTypes.Linear, 0)]
     [InlineData(Effect.TrajectoryTypes.Arc, 0.4142f)]

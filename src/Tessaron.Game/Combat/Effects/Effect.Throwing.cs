@@ -4,17 +4,10 @@ namespace Tessaron.Game.Combat.Effects;
 
 public abstract partial class Effect
 {
-    private Vector3 fromThrowPosition;
-    private Vector3 toThrowPosition;
-    private float timeToReach;
-    private float timeToDespawn;
-    private float timeSinceThrowBegin;
+    // Asked by every effect in every step; the rest of a throw lies apart, so that the many effects that are never
+    // thrown keep what their steps read within the first lines of the object.
+    private readonly Flight flight = new();
     private bool isThrown;
-    private Callback? onEndThrow;
-    private EffectTypes? endThrowEffect;
-    private TrajectoryTypes throwTrajectoryType;
-    private Vector3 arcCenterOffset;
-    private Vector3 middlePoint;
 
     public delegate void Callback();
 
@@ -36,11 +29,11 @@ public abstract partial class Effect
         Callback? onEndThrowMethod = null
     )
     {
-        throwTrajectoryType = TrajectoryTypes.Linear;
-        (fromThrowPosition, toThrowPosition) = (aFromPosition, aToPosition);
-        (timeToReach, timeToDespawn) = (aTimeToReach, aTimeToDespawn);
-        endThrowEffect = anEndThrowEffect ?? endThrowEffect;
-        onEndThrow = onEndThrowMethod ?? onEndThrow;
+        flight.trajectoryType = TrajectoryTypes.Linear;
+        (flight.from, flight.to) = (aFromPosition, aToPosition);
+        (flight.timeToReach, flight.timeToDespawn) = (aTimeToReach, aTimeToDespawn);
+        flight.endEffect = anEndThrowEffect ?? flight.endEffect;
+        flight.onEnd = onEndThrowMethod ?? flight.onEnd;
         isThrown = true;
     }
 
@@ -56,8 +49,8 @@ public abstract partial class Effect
     )
     {
         Throw(aFromPosition, aToPosition, aTimeToReach, aTimeToDespawn, anEndThrowEffect, onEndThrowMethod);
-        throwTrajectoryType = TrajectoryTypes.Arc;
-        arcCenterOffset = aCenterOffset;
+        flight.trajectoryType = TrajectoryTypes.Arc;
+        flight.arcCenterOffset = aCenterOffset;
     }
 
     /// <summary>Throws the effect along a quadratic Bezier curve.</summary>
@@ -72,23 +65,23 @@ public abstract partial class Effect
     )
     {
         Throw(aStartPosition, anEndPosition, aTimeToReach, aTimeToDespawn, anEndThrowEffect, onEndThrowMethod);
-        throwTrajectoryType = TrajectoryTypes.Bezier;
-        middlePoint = aMiddlePoint;
+        flight.trajectoryType = TrajectoryTypes.Bezier;
+        flight.middlePoint = aMiddlePoint;
     }
 
     public Vector3 CalculateTrajectory(Vector3 aFromPosition, Vector3 aToPosition, float aTimePercentage)
     {
         var (from, to, share) = (aFromPosition, aToPosition, aTimePercentage);
-        switch (throwTrajectoryType)
+        switch (flight.trajectoryType)
         {
             case TrajectoryTypes.Bezier:
                 return Vector3.Lerp(
-                    Vector3.Lerp(from, middlePoint, share),
-                    Vector3.Lerp(middlePoint, to, share),
+                    Vector3.Lerp(from, flight.middlePoint, share),
+                    Vector3.Lerp(flight.middlePoint, to, share),
                     share
                 );
             case TrajectoryTypes.Arc:
-                var centre = (from + to) / 2 - arcCenterOffset;
+                var centre = (from + to) / 2 - flight.arcCenterOffset;
                 return centre + Vectors.Slerp(from - centre, to - centre, share);
             default:
                 return Vector3.Lerp(from, to, Math.Clamp(share, 0, 1));
@@ -100,21 +93,21 @@ public abstract partial class Effect
         if (!isThrown)
             return;
 
-        var share = timeSinceThrowBegin / timeToReach;
+        var share = flight.timeSinceBegin / flight.timeToReach;
         if (share <= 1)
         {
-            Transform.Position = CalculateTrajectory(fromThrowPosition, toThrowPosition, share);
+            Transform.Position = CalculateTrajectory(flight.from, flight.to, share);
             if (share == 0)
                 Transform.Snap();
-            timeSinceThrowBegin += Time.Delta;
+            flight.timeSinceBegin += Time.Delta;
             return;
         }
 
         isThrown = false;
-        if (endThrowEffect is { } type)
-            PoolManager.SpawnAt(toThrowPosition, type);
-        onEndThrow?.Invoke();
-        StartRoutine(DespawnInTime(timeToDespawn));
+        if (flight.endEffect is { } type)
+            PoolManager.SpawnAt(flight.to, type);
+        flight.onEnd?.Invoke();
+        StartRoutine(DespawnInTime(flight.timeToDespawn));
     }
 
     private IEnumerator DespawnInTime(float aDelay)
@@ -126,9 +119,24 @@ public abstract partial class Effect
     private void ResetThrow()
     {
         isThrown = false;
-        fromThrowPosition = toThrowPosition = Vector3.Zero;
-        timeToReach = timeToDespawn = timeSinceThrowBegin = 0;
-        onEndThrow = null;
-        endThrowEffect = null;
+        flight.from = flight.to = Vector3.Zero;
+        flight.timeToReach = flight.timeToDespawn = flight.timeSinceBegin = 0;
+        flight.onEnd = null;
+        flight.endEffect = null;
+    }
+
+    /// <summary>Where a throw goes, how, and what follows its end.</summary>
+    private sealed class Flight
+    {
+        public Vector3 from;
+        public Vector3 to;
+        public float timeToReach;
+        public float timeToDespawn;
+        public float timeSinceBegin;
+        public Callback? onEnd;
+        public EffectTypes? endEffect;
+        public TrajectoryTypes trajectoryType;
+        public Vector3 arcCenterOffset;
+        public Vector3 middlePoint;
     }
 }

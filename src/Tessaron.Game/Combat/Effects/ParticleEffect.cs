@@ -1,7 +1,7 @@
 namespace Tessaron.Game.Combat.Effects;
 
 /// <summary>An effect made of a particle system and those below it, which returns to its pool soon after it has played.</summary>
-public class ParticleEffect : Effect
+public class ParticleEffect : Effect, IRunListener
 {
     private const float DespawnMargin = 0.1f;
 
@@ -10,12 +10,16 @@ public class ParticleEffect : Effect
     private float despawnTime;
     private bool despawnNeeded;
 
+    // Up to when the root system emits, as it said when last asked; it tells of every change. While it emits the
+    // effect lives, and the step need not read the system, which lies elsewhere in memory.
+    private float rootEmitsUntil = float.NegativeInfinity;
+
     public override EffectTypes Type => type;
 
     public override bool IsPlaying => Particles.IsPlaying;
 
     // The root is asked first and on its own: it plays for most of the effect's life, and then the array is not read.
-    public override bool IsAlive => Root.IsAliveAlone || ParticleSystem.IsAnyAlive(Family.AsSpan(1));
+    public override bool IsAlive => Time.Now < rootEmitsUntil || AskIsAlive();
 
     public override float TimeLeft => Particles.PlaybackTime;
 
@@ -54,7 +58,18 @@ public class ParticleEffect : Effect
     // What asking the root system would walk, every step, through the objects of the effect, which never change.
     private ParticleSystem[] Family => field ??= Particles.Family();
 
-    private ParticleSystem Root => field ??= Family[0];
+    private ParticleSystem Root
+    {
+        get
+        {
+            if (field is null)
+            {
+                field = Family[0];
+                field.RunListener = this;
+            }
+            return field;
+        }
+    }
 
     private ParticleSystem[] NestedSystems =>
         field ??= [.. Owner.GetComponentsInChildren<ParticleSystem>(includeInactive: true)];
@@ -92,6 +107,15 @@ public class ParticleEffect : Effect
     {
         despawnTime -= Time.Delta;
         base.OnStep();
+    }
+
+    void IRunListener.OnRunChanged(ParticleSystem system) => rootEmitsUntil = float.NegativeInfinity;
+
+    private bool AskIsAlive()
+    {
+        var root = Root;
+        rootEmitsUntil = root.EmitsUntil;
+        return root.IsAliveAlone || ParticleSystem.IsAnyAlive(Family.AsSpan(1));
     }
 
     private void ScheduleDespawn()
