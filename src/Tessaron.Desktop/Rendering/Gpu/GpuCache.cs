@@ -10,6 +10,7 @@ public sealed class GpuCache(GL gl) : IDisposable
 {
     private readonly ConditionalWeakTable<object, Copy> copies = [];
     private readonly List<Copy> all = [];
+    private readonly bool canCompress = GpuTexture.CanCompress(gl);
 
     // Vertices are packed for the card a part at a time, so that a big mesh needs no copy of its own.
     private readonly CardVertex[] packed = new CardVertex[1024];
@@ -93,7 +94,15 @@ public sealed class GpuCache(GL gl) : IDisposable
             throw new InvalidOperationException($"The pixels of {texture.Name} are gone: it was uploaded before.");
         var copy = Remember(
             texture,
-            new GpuTexture(gl, texture.Width, texture.Height, pixels, texture.Repeats, texture.HasMipmaps)
+            texture.IsCompressible && canCompress && !texture.HasMipmaps
+                ? GpuTexture.Compressed(
+                    gl,
+                    texture.Width,
+                    texture.Height,
+                    BlockCompression.Compress(pixels, texture.Width, texture.Height),
+                    texture.Repeats
+                )
+                : new GpuTexture(gl, texture.Width, texture.Height, pixels, texture.Repeats, texture.HasMipmaps)
         );
         texture.ReleasePixels();
         return copy;
