@@ -31,6 +31,9 @@ public sealed class FrameRenderer : IDisposable
     private readonly int mostSamples;
     private int frameCount;
 
+    // Whether a level has come since the heap last gave back its free pages.
+    private bool hasLoaded;
+
     public FrameRenderer(GL gl)
     {
         this.gl = gl;
@@ -100,9 +103,11 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Frees the copies of meshes and textures that the game has let go of.</summary>
     public void ReleaseUnused()
     {
-        // What goes at once is what a level left behind, among the scraps of the drawing driver's own work.
-        if (frame.Cache.Sweep() > 0)
+        // What goes at once is what a level left behind, among the scraps of the drawing driver's own work; after a
+        // load, also what the driver freed as it compiled the level's first shaders, which it would keep for good.
+        if (frame.Cache.Sweep() > 0 || hasLoaded)
             NativeHeap.GiveBackFreed();
+        hasLoaded = false;
     }
 
     public void Dispose()
@@ -153,6 +158,7 @@ public sealed class FrameRenderer : IDisposable
     {
         if (Landscape.Current?.Scenery is not { } scenery)
             return;
+        hasLoaded = true;
         foreach (var mesh in (ReadOnlySpan<Mesh>)[scenery.Ground, scenery.Halos, .. scenery.Props])
             _ = frame.Cache[mesh];
         _ = frame.Cache[scenery.Paint];

@@ -40,6 +40,12 @@ public sealed class Texture : IAsset<Texture>
     /// </summary>
     public bool IsUploadedOnly { get; init; }
 
+    /// <summary>
+    /// Whether the graphics card may keep the image in lossy blocks, a quarter of the room: for a large picture painted
+    /// in soft strokes, whose fine grain the eye does not follow.
+    /// </summary>
+    public bool IsCompressible { get; init; }
+
     /// <summary>Lets the pixels of a texture that <see cref="IsUploadedOnly"/> go, once they have been uploaded.</summary>
     public void ReleasePixels()
     {

@@ -43,6 +43,41 @@ public sealed class GpuTextureTests
         }
     }
 
+    // The driver reads the blocks as they are meant, also where the image's side is no multiple of four.
+    [Fact]
+    public void ACompressedTextureSamplesAsItsBlocksRead()
+    {
+        using var context = new OffscreenContext(4, 4);
+        var gl = context.Gl;
+        Assert.SkipUnless(GpuTexture.CanCompress(gl), "The driver keeps no compressed blocks.");
+        const int width = 10;
+        const int height = 6;
+        var pixels = new byte[width * height * 4];
+        for (var i = 0; i < width * height; i++)
+            (pixels[i * 4], pixels[i * 4 + 1], pixels[i * 4 + 2], pixels[i * 4 + 3]) = (
+                (byte)(i * 37),
+                (byte)(i * 11),
+                (byte)(255 - i * 3),
+                (byte)(i * 53)
+            );
+        var blocks = BlockCompression.Compress(pixels, width, height);
+        using var texture = GpuTexture.Compressed(gl, width, height, blocks, repeats: false);
+
+        var read = Read(gl, texture);
+        Span<byte> block = stackalloc byte[64];
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+        {
+            BlockCompression.Decompress(blocks.AsSpan((y / 4 * 3 + x / 4) * 16, 16), block);
+            for (var channel = 0; channel < 4; channel++)
+            {
+                // Samplers may round the steps between the ends either way.
+                var expected = block[((y % 4) * 4 + x % 4) * 4 + channel];
+                Assert.InRange(read[(y * width + x) * 4 + channel], expected - 1, expected + 1);
+            }
+        }
+    }
+
     private static byte[] Pixels(int count, int first)
     {
         var pixels = new byte[count];

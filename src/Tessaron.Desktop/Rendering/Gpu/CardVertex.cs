@@ -20,37 +20,12 @@ public readonly struct CardVertex
         VertexAttribute.Float4,
     ];
 
-    private readonly Vector3 position;
-    private readonly short normalX,
-        normalY,
-        normalZ,
-        normalW;
-    private readonly Half red,
-        green,
-        blue,
-        occlusion;
-    private readonly Half sun,
-        glow,
-        shine,
-        warm;
+    private readonly Lit lit;
     private readonly Vector4 extra;
 
     public CardVertex(in Vertex vertex)
     {
-        position = vertex.Position;
-        (normalX, normalY, normalZ) = (
-            Direction(vertex.Normal.X),
-            Direction(vertex.Normal.Y),
-            Direction(vertex.Normal.Z)
-        );
-        normalW = 0;
-        (red, green, blue, occlusion) = (
-            (Half)vertex.Color.X,
-            (Half)vertex.Color.Y,
-            (Half)vertex.Color.Z,
-            (Half)vertex.Occlusion
-        );
-        (sun, glow, shine, warm) = ((Half)vertex.Sun, (Half)vertex.Glow, (Half)vertex.Shine, (Half)vertex.Warm);
+        lit = new Lit(vertex);
         extra = new(vertex.Uv, vertex.Bone, vertex.Alpha);
     }
 
@@ -61,5 +36,42 @@ public readonly struct CardVertex
             packed[i] = new CardVertex(vertices[i]);
     }
 
-    private static short Direction(float value) => (short)MathF.Round(Math.Clamp(value, -1, 1) * short.MaxValue);
+    /// <summary>The inputs that light a vertex: its place, direction, colour and light.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    internal readonly struct Lit
+    {
+        private readonly Vector3 position;
+        private readonly short normalX,
+            normalY,
+            normalZ,
+            normalW;
+        private readonly Half red,
+            green,
+            blue,
+            occlusion;
+        private readonly Half sun,
+            glow,
+            shine,
+            warm;
+
+        public Lit(in Vertex vertex)
+        {
+            position = vertex.Position;
+            (normalX, normalY, normalZ) = (
+                Direction(vertex.Normal.X),
+                Direction(vertex.Normal.Y),
+                Direction(vertex.Normal.Z)
+            );
+            normalW = 0;
+            (red, green, blue, occlusion) = (
+                (Half)vertex.Color.X,
+                (Half)vertex.Color.Y,
+                (Half)vertex.Color.Z,
+                (Half)vertex.Occlusion
+            );
+            (sun, glow, shine, warm) = ((Half)vertex.Sun, (Half)vertex.Glow, (Half)vertex.Shine, (Half)vertex.Warm);
+        }
+
+        private static short Direction(float value) => (short)MathF.Round(Math.Clamp(value, -1, 1) * short.MaxValue);
+    }
 }

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Tessaron.Desktop.Rendering.Gpu;
 
 /// <summary>Vertices and triangle indices on the graphics card.</summary>
-public sealed unsafe class GeometryBuffer<TVertex> : IDisposable
+public sealed unsafe class GeometryBuffer<TVertex> : IGeometry
     where TVertex : unmanaged
 {
     // Quad batches start with room for this many, so that the indices are not made anew as a battle warms up.

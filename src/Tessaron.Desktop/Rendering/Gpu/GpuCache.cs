@@ -10,29 +10,30 @@ public sealed class GpuCache(GL gl) : IDisposable
 {
     private readonly ConditionalWeakTable<object, Copy> copies = [];
     private readonly List<Copy> all = [];
+    private readonly bool canCompress = GpuTexture.CanCompress(gl);
 
     // Vertices are packed for the card a part at a time, so that a big mesh needs no copy of its own.
     private readonly CardVertex[] packed = new CardVertex[1024];
+    private readonly PlainVertex[] packedPlain = new PlainVertex[1024];
 
     /// <summary>The mesh's buffer, whose attributes are those of <see cref="ShaderLibrary.MeshInputs"/>.</summary>
-    public GeometryBuffer<CardVertex> this[Mesh mesh]
+    public IGeometry this[Mesh mesh]
     {
         get
         {
             if (!copies.TryGetValue(mesh, out var copy))
-                copy = Remember(mesh, NewMeshBuffer());
-            var buffer = (GeometryBuffer<CardVertex>)copy.Resource;
+                copy = Remember(mesh, NoGeometry.Instance);
             if (copy.Version != mesh.Version)
             {
                 if (mesh.IsReleased)
                     throw new InvalidOperationException(
                         $"The vertices of {mesh.Name} are gone: it was uploaded before."
                     );
-                Upload(buffer, mesh);
+                Upload(copy, mesh);
                 mesh.ReleaseGeometry();
             }
             copy.Version = mesh.Version;
-            return buffer;
+            return (IGeometry)copy.Resource;
         }
     }
 
@@ -93,17 +94,41 @@ public sealed class GpuCache(GL gl) : IDisposable
             throw new InvalidOperationException($"The pixels of {texture.Name} are gone: it was uploaded before.");
         var copy = Remember(
             texture,
-            new GpuTexture(gl, texture.Width, texture.Height, pixels, texture.Repeats, texture.HasMipmaps)
+            texture.IsCompressible && canCompress && !texture.HasMipmaps
+                ? GpuTexture.Compressed(
+                    gl,
+                    texture.Width,
+                    texture.Height,
+                    BlockCompression.Compress(pixels, texture.Width, texture.Height),
+                    texture.Repeats
+                )
+                : new GpuTexture(gl, texture.Width, texture.Height, pixels, texture.Repeats, texture.HasMipmaps)
         );
         texture.ReleasePixels();
         return copy;
     }
 
-    private GeometryBuffer<CardVertex> NewMeshBuffer() => new(gl, CardVertex.Attributes);
-
-    private void Upload(GeometryBuffer<CardVertex> buffer, Mesh mesh)
+    // A mesh that changes may come to need the other layout, and then gets a buffer of that one.
+    private void Upload(Copy copy, Mesh mesh)
     {
         var vertices = mesh.Vertices.AsSpan();
+        if (PlainVertex.AreAll(vertices))
+        {
+            if (copy.Resource is not GeometryBuffer<PlainVertex> plain)
+                copy.Resource = plain = Replace(copy, new GeometryBuffer<PlainVertex>(gl, PlainVertex.Attributes));
+            plain.Allocate(vertices.Length);
+            for (var first = 0; first < vertices.Length; first += packedPlain.Length)
+            {
+                var part = vertices.Slice(first, Math.Min(packedPlain.Length, vertices.Length - first));
+                PlainVertex.Pack(part, packedPlain);
+                plain.Write(first, packedPlain.AsSpan(0, part.Length));
+            }
+            plain.UploadTriangles(mesh.Triangles, vertices.Length);
+            return;
+        }
+
+        if (copy.Resource is not GeometryBuffer<CardVertex> buffer)
+            copy.Resource = buffer = Replace(copy, new GeometryBuffer<CardVertex>(gl, CardVertex.Attributes));
         buffer.Allocate(vertices.Length);
         for (var first = 0; first < vertices.Length; first += packed.Length)
         {
@@ -114,6 +139,13 @@ public sealed class GpuCache(GL gl) : IDisposable
         buffer.UploadTriangles(mesh.Triangles, vertices.Length);
     }
 
+    private static T Replace<T>(Copy copy, T buffer)
+        where T : IDisposable
+    {
+        copy.Resource.Dispose();
+        return buffer;
+    }
+
     private Copy Remember(object original, IDisposable resource)
     {
         var copy = new Copy(new WeakReference(original), resource);
@@ -122,8 +154,22 @@ public sealed class GpuCache(GL gl) : IDisposable
         return copy;
     }
 
-    private sealed record Copy(WeakReference Original, IDisposable Resource)
+    private sealed class Copy(WeakReference original, IDisposable resource)
     {
+        public WeakReference Original { get; } = original;
+        public IDisposable Resource { get; set; } = resource;
         public int Version { get; set; }
+    }
+
+    /// <summary>What a mesh has on the card before its first upload.</summary>
+    private sealed class NoGeometry : IGeometry
+    {
+        public static readonly NoGeometry Instance = new();
+
+        public void Draw() { }
+
+        public void Draw(int firstIndex, int count) { }
+
+        public void Dispose() { }
     }
 }

@@ -32,6 +32,39 @@ public sealed unsafe class GpuTexture : IDisposable
         handle = gl.GenTexture();
     }
 
+    /// <summary>
+    /// Uploads compressed blocks (see <see cref="BlockCompression"/>), the row at v = 0 first: an image that is only
+    /// sampled, smoothly and without smaller copies.
+    /// </summary>
+    public static GpuTexture Compressed(GL gl, int width, int height, ReadOnlySpan<byte> blocks, bool repeats)
+    {
+        var texture = new GpuTexture(gl, width, height, isMask: false, mipmaps: false);
+        texture.Bind();
+        gl.CompressedTexImage2D(
+            Target,
+            0,
+            InternalFormat.CompressedRgbaS3TCDxt5Ext,
+            (uint)width,
+            (uint)height,
+            0,
+            blocks
+        );
+        texture.SetSampling(repeats);
+        return texture;
+    }
+
+    /// <summary>Whether the driver samples compressed blocks as they stand.</summary>
+    public static bool CanCompress(GL gl)
+    {
+        var count = gl.GetInteger(GetPName.NumExtensions);
+        for (var i = 0u; i < count; i++)
+        {
+            if (gl.GetStringS(StringName.Extensions, i) == "GL_EXT_texture_compression_s3tc")
+                return true;
+        }
+        return false;
+    }
+
     public int Width { get; }
     public int Height { get; private set; }
 
@@ -116,7 +149,18 @@ public sealed unsafe class GpuTexture : IDisposable
         var (layout, format) = Layout;
         fixed (byte* first = pixels)
             gl.TexImage2D(Target, 0, format, (uint)Width, (uint)Height, 0, layout, PixelType.UnsignedByte, first);
+        SetSampling(repeats);
+        if (isMask)
+        {
+            ReadOnlySpan<int> white = [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red];
+            gl.TexParameter(Target, TextureParameterName.TextureSwizzleRgba, white);
+        }
+        if (mipmaps)
+            gl.GenerateMipmap(Target);
+    }
 
+    private void SetSampling(bool repeats)
+    {
         var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, wrap);
@@ -126,12 +170,5 @@ public sealed unsafe class GpuTexture : IDisposable
             TextureParameterName.TextureMinFilter,
             (int)(mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear)
         );
-        if (isMask)
-        {
-            ReadOnlySpan<int> white = [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red];
-            gl.TexParameter(Target, TextureParameterName.TextureSwizzleRgba, white);
-        }
-        if (mipmaps)
-            gl.GenerateMipmap(Target);
     }
 }

@@ -47,6 +47,21 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
         other.Bind(gl);
     }
 
+    /// <summary>
+    /// Copies a multisampled picture and its depth over another surface of its size, one sample a pixel, and leaves
+    /// that one bound. The stencil, which nothing tests, stays behind: the software driver resolves it through a
+    /// second texture unit that it then keeps bound, and with it the whole multisampled source, long after that is
+    /// released.
+    /// </summary>
+    public void ResolveTo(GL gl, Surface other)
+    {
+        other.Bind(gl);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        const ClearBufferMask both = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, both, BlitFramebufferFilter.Nearest);
+        other.Bind(gl);
+    }
+
     /// <summary>Reads the picture back as RGBA bytes, the top row first.</summary>
     public byte[] ReadPixels(GL gl)
     {

@@ -32,7 +32,7 @@ internal sealed partial class SceneryCache
         if (canvas == flat)
             return;
         gl.SetOpaque();
-        canvas.CopyTo(gl, flat, withDepth: true);
+        canvas.ResolveTo(gl, flat);
         isSceneryOnCanvas = true;
     }
 
@@ -53,7 +53,7 @@ internal sealed partial class SceneryCache
         gl.SetOpaque();
         if (canvas != flat)
         {
-            canvas.CopyTo(gl, flat, withDepth: true);
+            canvas.ResolveTo(gl, flat);
 
             // The multisampled canvas is only needed for a moment, and it is four times the size of the others.
             buildingLayer.Release();

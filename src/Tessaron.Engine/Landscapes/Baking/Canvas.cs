@@ -19,11 +19,17 @@ public sealed class Canvas(Lattice lattice, Func<Vector2, Vector4> colorAt)
     public void Tint(Vector2 centre, Vector2 radii, float slant, Vector3 tint, float opacity) =>
         Stroke(centre, radii, slant, new(tint, 1), Vector4.Zero, opacity);
 
-    public Texture ToTexture(string name, bool repeats = false, bool isUploadedOnly = false) =>
+    public Texture ToTexture(
+        string name,
+        bool repeats = false,
+        bool isUploadedOnly = false,
+        bool isCompressible = false
+    ) =>
         new(name, lattice.Columns, lattice.Rows, MemoryMarshal.AsBytes(texels.AsSpan()).ToArray())
         {
             Repeats = repeats,
             IsUploadedOnly = isUploadedOnly,
+            IsCompressible = isCompressible,
         };
 
     private void Stroke(Vector2 centre, Vector2 radii, float slant, Vector4 kept, Vector4 added, float opacity)

@@ -44,8 +44,9 @@ public sealed partial class GroundPainter
     {
         var painter = new GroundPainter(terrain, region, baked);
         painter.AddDetails();
-        // Each level's ground is as big as the screen, and once on the graphics card nothing reads it here.
-        return painter.canvas.ToTexture("Ground", isUploadedOnly: true);
+        // Each level's ground is as big as the screen, and once on the graphics card nothing reads it here; it is
+        // painted in soft strokes, which keep their look in compressed blocks.
+        return painter.canvas.ToTexture("Ground", isUploadedOnly: true, isCompressible: true);
     }
 
     private Vector4 TexelAt(Vector2 place)

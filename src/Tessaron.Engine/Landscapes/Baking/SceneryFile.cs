@@ -92,6 +92,7 @@ public static class SceneryFile
                 Repeats = repeats,
                 HasMipmaps = mipmaps,
                 IsUploadedOnly = true,
+                IsCompressible = true,
             };
             return new(region, plan.Flow, meshes[0], paint, meshes[1], meshes[2], props, meshes[3], placements);
         }
