@@ -49,13 +49,16 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
 
     /// <summary>
     /// Copies a multisampled picture and its depth over another surface of its size, one sample a pixel, and leaves
-    /// that one bound. The stencil, which nothing tests, stays behind: the software driver resolves it through a
-    /// second texture unit that it then keeps bound, and with it the whole multisampled source, long after that is
-    /// released.
+    /// that one bound. The stencil is not copied but emptied: the software driver resolves it through a second
+    /// texture unit that it then keeps bound, and with it the whole multisampled source, long after that is released;
+    /// and the edge smoother marks the window's stencil afresh over what the kept picture restores there.
     /// </summary>
     public void ResolveTo(GL gl, Surface other)
     {
         other.Bind(gl);
+        gl.StencilMask(uint.MaxValue);
+        gl.ClearStencil(0);
+        gl.Clear(ClearBufferMask.StencilBufferBit);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         const ClearBufferMask both = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
         gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, both, BlitFramebufferFilter.Nearest);
