@@ -41,7 +41,7 @@ internal sealed class LiquidPass(GL gl) : IRenderPass
     }
 
     /// <summary>Draws the runs in view, those that follow each other in one draw.</summary>
-    private static void DrawSeen(Frame frame, GeometryBuffer<CardVertex> buffer, TriangleRun[] runs)
+    private static void DrawSeen(Frame frame, IGeometry buffer, TriangleRun[] runs)
     {
         var (view, first, end) = (frame.Viewpoint, -1, 0);
         foreach (var run in runs)
