@@ -8,7 +8,7 @@ namespace Tessaron.Desktop.Rendering.Gpu;
 /// light in half-size floats, which is what a baked scenery keeps of them anyway. The shaders see the same inputs.
 /// </summary>
 [StructLayout(LayoutKind.Sequential)]
-public readonly struct CardVertex
+public readonly struct CardVertex : IPackedVertex<CardVertex>
 {
     /// <summary>The attributes of <see cref="ShaderLibrary.MeshInputs"/>, in order.</summary>
     public static readonly VertexAttribute[] Attributes =
@@ -22,6 +22,8 @@ public readonly struct CardVertex
 
     private readonly Lit lit;
     private readonly Vector4 extra;
+
+    public static VertexAttribute[] Layout => Attributes;
 
     public CardVertex(in Vertex vertex)
     {

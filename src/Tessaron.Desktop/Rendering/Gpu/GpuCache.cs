@@ -111,30 +111,24 @@ public sealed class GpuCache(GL gl) : IDisposable
     // A mesh that changes may come to need the other layout, and then gets a buffer of that one.
     private void Upload(Copy copy, Mesh mesh)
     {
-        var vertices = mesh.Vertices.AsSpan();
-        if (PlainVertex.AreAll(vertices))
-        {
-            if (copy.Resource is not GeometryBuffer<PlainVertex> plain)
-                copy.Resource = plain = Replace(copy, new GeometryBuffer<PlainVertex>(gl, PlainVertex.Attributes));
-            plain.Allocate(vertices.Length);
-            for (var first = 0; first < vertices.Length; first += packedPlain.Length)
-            {
-                var part = vertices.Slice(first, Math.Min(packedPlain.Length, vertices.Length - first));
-                PlainVertex.Pack(part, packedPlain);
-                plain.Write(first, packedPlain.AsSpan(0, part.Length));
-            }
-            plain.UploadTriangles(mesh.Triangles, vertices.Length);
-            return;
-        }
+        if (PlainVertex.AreAll(mesh.Vertices))
+            Upload(copy, mesh, packedPlain);
+        else
+            Upload(copy, mesh, packed);
+    }
 
-        if (copy.Resource is not GeometryBuffer<CardVertex> buffer)
-            copy.Resource = buffer = Replace(copy, new GeometryBuffer<CardVertex>(gl, CardVertex.Attributes));
+    private void Upload<TVertex>(Copy copy, Mesh mesh, TVertex[] scratch)
+        where TVertex : unmanaged, IPackedVertex<TVertex>
+    {
+        var vertices = mesh.Vertices.AsSpan();
+        if (copy.Resource is not GeometryBuffer<TVertex> buffer)
+            copy.Resource = buffer = Replace(copy, new GeometryBuffer<TVertex>(gl, TVertex.Layout));
         buffer.Allocate(vertices.Length);
-        for (var first = 0; first < vertices.Length; first += packed.Length)
+        for (var first = 0; first < vertices.Length; first += scratch.Length)
         {
-            var part = vertices.Slice(first, Math.Min(packed.Length, vertices.Length - first));
-            CardVertex.Pack(part, packed);
-            buffer.Write(first, packed.AsSpan(0, part.Length));
+            var part = vertices.Slice(first, Math.Min(scratch.Length, vertices.Length - first));
+            TVertex.Pack(part, scratch);
+            buffer.Write(first, scratch.AsSpan(0, part.Length));
         }
         buffer.UploadTriangles(mesh.Triangles, vertices.Length);
     }

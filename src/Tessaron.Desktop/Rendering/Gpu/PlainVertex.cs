@@ -10,7 +10,7 @@ namespace Tessaron.Desktop.Rendering.Gpu;
 /// landscape's props are such meshes.
 /// </summary>
 [StructLayout(LayoutKind.Sequential)]
-public readonly struct PlainVertex
+public readonly struct PlainVertex : IPackedVertex<PlainVertex>
 {
     /// <summary>The first attributes of <see cref="ShaderLibrary.MeshInputs"/>, in order.</summary>
     public static readonly VertexAttribute[] Attributes = CardVertex.Attributes[..^1];
@@ -18,6 +18,8 @@ public readonly struct PlainVertex
     private static readonly Vector4 NoExtra = new(0, 0, 0, 1);
 
     private readonly CardVertex.Lit lit;
+
+    public static VertexAttribute[] Layout => Attributes;
 
     public PlainVertex(in Vertex vertex) => lit = new CardVertex.Lit(vertex);
 
