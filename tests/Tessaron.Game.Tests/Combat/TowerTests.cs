@@ -1,3 +1,4 @@
+using Tessaron.Game.Core.Pools;
 using static Tessaron.Game.Tests.Combat.Battle;
 
 namespace Tessaron.Game.Tests.Combat;
@@ -130,6 +131,33 @@ public sealed class TowerTests
                         inhibitor.RemoveFromScene();
                     battle.Steps(1);
                     Assert.Equal((1, false), (tower.ShootingRate, tower.HasBuff(TowerBuffTypes.RateOfFire)));
+                }
+            )
+        );
+
+    // Ice that dies away over a freed tower stays behind when the tower goes back to its pool, and does not come
+    // along when the pool gives the tower out again, elsewhere.
+    [Fact]
+    public void TheIceOfAFreedTowerStaysBehindWhenTheTowerGoes() =>
+        Fresh.Run(() =>
+            Fight(
+                Tower(Archer),
+                battle =>
+                {
+                    var tower = battle.Build(Archer, 5, 2);
+                    battle.Steps(51);
+                    tower.Freeze(EffectTypes.IceBlock);
+                    var place = tower.Transform.Position;
+                    tower.OnPress(isDown: true);
+                    battle.Steps(1);
+                    var ice = Assert.Single(Showing(EffectTypes.IceBlock));
+
+                    PoolManager.Despawn(tower);
+                    var again = battle.Build(Archer, 12, -3);
+                    Assert.Same(tower, again);
+                    battle.Steps(1);
+                    Assert.True(ice.Owner.IsActive, "the ice had died away before the tower went");
+                    Assert.Equal(place, ice.Transform.Position);
                 }
             )
         );

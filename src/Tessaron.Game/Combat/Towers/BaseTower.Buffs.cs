@@ -8,6 +8,10 @@ public partial class BaseTower
     private readonly Dictionary<TowerBuffTypes, TowerBuff> buffsDictionary = [];
     private readonly Stack<TowerBuffTypes> removedBuffsStack = [];
     private Effect? frozenEffect;
+
+    // The ice of a freeing that still dies away over the tower, which must stay behind if the tower goes: the pool
+    // would otherwise carry it to wherever it gives the tower out again.
+    private Effect? thawingEffect;
     private float timeToProtectCooldown;
 
     public bool IsFrozen => isFrozen;
@@ -95,11 +99,20 @@ public partial class BaseTower
     /// <summary>Lets the ice die away: over the tower while it stays, where it was when the tower goes.</summary>
     private void Thaw(bool isLeaving)
     {
-        // An effect that has gone over to this tower's upgrade must go on covering that one.
+        // An effect that has gone over to this tower's upgrade must go on covering that one; an effect that has
+        // died away meanwhile may be following another tower.
+        if (isLeaving)
+        {
+            if (thawingEffect?.Target == Transform)
+                thawingEffect.Detach();
+            thawingEffect = null;
+        }
         if (frozenEffect?.Target == Transform)
         {
             if (isLeaving)
                 frozenEffect.Detach();
+            else
+                thawingEffect = frozenEffect;
             frozenEffect.Stop();
         }
         frozenEffect = null;
