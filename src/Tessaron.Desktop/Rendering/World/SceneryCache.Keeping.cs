@@ -27,8 +27,14 @@ internal sealed partial class SceneryCache
         var canvas = current.Samples > 0 ? buildingLayer.Resize(width, height, current.Samples) : flat;
         canvas.Clear(gl, background);
         var before = UseKeptLens(frame);
-        drawScenery();
-        UseLens(frame, before);
+        try
+        {
+            drawScenery();
+        }
+        finally
+        {
+            UseLens(frame, before);
+        }
         if (canvas == flat)
             return;
         gl.SetOpaque();
@@ -48,8 +54,15 @@ internal sealed partial class SceneryCache
             sceneryLayer.Surface.CopyTo(gl, canvas, withDepth: true);
         isSceneryOnCanvas = false;
         var before = UseKeptLens(frame);
-        models.DrawSettled(frame);
-        UseLens(frame, before);
+        try
+        {
+            models.DrawSettled(frame);
+        }
+        finally
+        {
+            // Left upside down, every later pass would cull the faces it shows.
+            UseLens(frame, before);
+        }
         gl.SetOpaque();
         if (canvas != flat)
         {
