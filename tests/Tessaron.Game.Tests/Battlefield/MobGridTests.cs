@@ -109,6 +109,33 @@ public sealed class MobGridTests
             )
         );
 
+    // A crowd packed into one square walks on square by square: once the first squares' lists have grown to hold it,
+    // the squares it enters next take over the lists of those it left, and filing it makes no garbage.
+    [Fact]
+    public void APackedCrowdWalkingOnIsFiledWithoutGarbage() =>
+        Fresh.Run(() =>
+            Fight(
+                Tower(TowerTypes.ArrowTower1),
+                battle =>
+                {
+                    var mobs = Enumerable.Range(0, 40).Select(_ => battle.Send(Plain)).ToList();
+                    List<Mob> found = new(mobs.Count);
+                    var garbage = 0L;
+                    for (var round = 0; round < 12; round++)
+                    {
+                        for (var i = 0; i < mobs.Count; i++)
+                            mobs[i].Transform.Position = new(round * 2 - 11 + i * 0.01f, 0, 0.5f + i * 0.01f);
+                        var before = GC.GetAllocatedBytesForCurrentThread();
+                        battle.Level.mobGrid.FindWithin(Vector3.Zero, 900, found);
+                        if (round > 1)
+                            garbage += GC.GetAllocatedBytesForCurrentThread() - before;
+                        Assert.Equal(mobs.Count, found.Count);
+                    }
+                    Assert.Equal(0, garbage);
+                }
+            )
+        );
+
     // Refiling trusts the slot that a mob held in its square when its move was noted. Here that slot passes to another
     // mob before the mob's turn comes: the first to be refiled leaves the square, which moves the mob into its slot,
     // and the next one takes the slot that the mob was noted in.

@@ -173,6 +173,11 @@ public sealed class MobGrid(LinkedList<Mob> live)
         last.Mob.gridPlace.Slot = place.Slot;
         cell.RemoveAt(cell.Count - 1);
         place.Cell = null;
+
+        // A crowd packs a square's list far past its first size. Handed back once the crowd has walked on, the grown
+        // list serves the square that the crowd enters next, where a fresh one would grow again in a quiet frame.
+        if (cell.Count == 0 && cells.Remove(place.Key))
+            spareCells.Push(cell);
     }
 
     private record struct Moved(
