@@ -6,12 +6,6 @@ namespace Tessaron.Desktop.Rendering.Gpu;
 /// <summary>Sets blending, depth and culling together, so that no pass depends on what the last one left.</summary>
 public static class DrawState
 {
-    /// <summary>
-    /// Whether what is drawn lands upside down, through a lens that turns the picture over, which turns the winding of
-    /// a front face round as well.
-    /// </summary>
-    public static bool IsUpsideDown { get; set; }
-
     /// <summary>Solid surfaces: depth tested and written, backs culled, no blending.</summary>
     public static void SetOpaque(this GL gl) =>
         gl.SetState(Blending.Opaque, testDepth: true, writeDepth: true, cull: true);
@@ -33,7 +27,7 @@ public static class DrawState
         gl.DepthMask(writeDepth);
         Switch(gl, EnableCap.CullFace, cull);
         gl.CullFace(TriangleFace.Back);
-        gl.FrontFace(IsUpsideDown ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gl.FrontFace(FrontFaceDirection.CW);
         gl.Disable(EnableCap.ScissorTest);
     }
 

@@ -12,26 +12,14 @@ internal sealed unsafe class KeptPicture(GL gl) : IDisposable
 
     public Surface Surface { get; private set; }
 
-    /// <summary>
-    /// Whether the picture is drawn upside down and kept in the window's layout, its top row first: the window keeps
-    /// its rows that way, and only a picture whose rows and pixels are laid out as the window's is copied to it as
-    /// memory; any other copy is a drawing pass of its own.
-    /// </summary>
-    public bool IsUpsideDown { get; private set; }
-
-    /// <summary>Gives the picture a size and a layout, which loses it unless it has those already.</summary>
-    public Surface Resize(int width, int height, bool isUpsideDown)
+    /// <summary>Gives the picture a size, which loses it unless it has that size already.</summary>
+    public Surface Resize(int width, int height)
     {
-        if ((Surface.Width, Surface.Height, IsUpsideDown) == (width, height, isUpsideDown))
+        if ((Surface.Width, Surface.Height) == (width, height))
             return Surface;
 
-        (Surface, IsUpsideDown) = (new Surface(framebuffer, width, height), isUpsideDown);
-
-        // Asked for without a size, in the window's byte order, the colour takes that order, which is the window's.
-        var (format, layout) = isUpsideDown
-            ? (InternalFormat.Rgba, PixelFormat.Bgra)
-            : (InternalFormat.Rgba8, PixelFormat.Rgba);
-        Allocate(color, format, layout, PixelType.UnsignedByte, GLEnum.Linear);
+        Surface = new Surface(framebuffer, width, height);
+        Allocate(color, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte, GLEnum.Linear);
         Allocate(
             depth,
             InternalFormat.Depth24Stencil8,
@@ -61,7 +49,7 @@ internal sealed unsafe class KeptPicture(GL gl) : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, color);
     }
 
-    /// <summary>Reads the depth, 0 to 1, of the pixels of some whole rows as they are kept, the lowest first.</summary>
+    /// <summary>Reads the depth, 0 to 1, of the pixels of some whole rows, the lowest first.</summary>
     public void ReadDepthRows(int first, int count, Span<float> depths)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
@@ -74,14 +62,13 @@ internal sealed unsafe class KeptPicture(GL gl) : IDisposable
     public void CopyMiddleTo(Surface other)
     {
         var (left, bottom) = ((Surface.Width - other.Width) / 2, (Surface.Height - other.Height) / 2);
-        var (from, to) = IsUpsideDown ? (bottom + other.Height, bottom) : (bottom, bottom + other.Height);
         other.Bind(gl);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.BlitFramebuffer(
             left,
-            from,
+            bottom,
             left + other.Width,
-            to,
+            bottom + other.Height,
             0,
             0,
             other.Width,

@@ -11,11 +11,7 @@ internal sealed partial class SceneryCache
         var height = current.Height + 2 * (int)MathF.Round(current.Height * Margin);
         keptView = frame.Viewpoint;
         keptLens = new Vector2((float)width / current.Width, (float)height / current.Height);
-
-        // Kept for the window, the picture is drawn upside down, so that its rows run from the top as the window's do.
-        isKeptUpsideDown = current.IsForWindow;
-        var turn = isKeptUpsideDown ? -1 : 1;
-        var widening = Matrix4x4.CreateScale(1 / keptLens.X, turn / keptLens.Y, 1);
+        var widening = Matrix4x4.CreateScale(1 / keptLens.X, 1 / keptLens.Y, 1);
         keptLensView = new Viewpoint(keptView.View, keptView.Projection * widening);
         keptConditions = current;
         keptBuildings = null;
@@ -26,15 +22,9 @@ internal sealed partial class SceneryCache
         var flat = sceneryLayer.Resize(width, height);
         var canvas = current.Samples > 0 ? buildingLayer.Resize(width, height, current.Samples) : flat;
         canvas.Clear(gl, background);
-        var before = UseKeptLens(frame);
-        try
-        {
-            drawScenery();
-        }
-        finally
-        {
-            UseLens(frame, before);
-        }
+        var (view, lens) = UseKeptLens(frame);
+        drawScenery();
+        (frame.Viewpoint, frame.Lens) = (view, lens);
         if (canvas == flat)
             return;
         gl.SetOpaque();
@@ -47,22 +37,15 @@ internal sealed partial class SceneryCache
     {
         keptBuildings = models.SettledVersion;
         var (_, width, height) = sceneryLayer.Surface;
-        var flat = kept.Resize(width, height, isKeptUpsideDown);
+        var flat = kept.Resize(width, height);
         var canvas = samples > 0 ? buildingLayer.Resize(width, height, samples) : flat;
         gl.SetOpaque();
         if (!isSceneryOnCanvas || canvas == flat)
             sceneryLayer.Surface.CopyTo(gl, canvas, withDepth: true);
         isSceneryOnCanvas = false;
-        var before = UseKeptLens(frame);
-        try
-        {
-            models.DrawSettled(frame);
-        }
-        finally
-        {
-            // Left upside down, every later pass would cull the faces it shows.
-            UseLens(frame, before);
-        }
+        var (view, lens) = UseKeptLens(frame);
+        models.DrawSettled(frame);
+        (frame.Viewpoint, frame.Lens) = (view, lens);
         gl.SetOpaque();
         if (canvas != flat)
         {
@@ -79,14 +62,6 @@ internal sealed partial class SceneryCache
     {
         var before = (frame.Viewpoint, frame.Lens);
         (frame.Viewpoint, frame.Lens) = (keptLensView, keptLens);
-        DrawState.IsUpsideDown = isKeptUpsideDown;
         return before;
-    }
-
-    /// <summary>Makes the frame draw through a lens that it drew through before the kept one.</summary>
-    private static void UseLens(Frame frame, (Viewpoint View, Vector2 Lens) lens)
-    {
-        (frame.Viewpoint, frame.Lens) = lens;
-        DrawState.IsUpsideDown = false;
     }
 }

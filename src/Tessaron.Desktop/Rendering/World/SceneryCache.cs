@@ -31,7 +31,6 @@ internal sealed partial class SceneryCache(GL gl, Action drawScenery, ModelPass 
     private Vector2 keptLens;
     private int? keptBuildings;
     private bool isOutrun;
-    private bool isKeptUpsideDown;
 
     // Whether the multisampled canvas still holds the scenery just kept, which saves copying it back.
     private bool isSceneryOnCanvas;
@@ -45,8 +44,7 @@ internal sealed partial class SceneryCache(GL gl, Action drawScenery, ModelPass 
             StaticScenery.Version,
             surface.Width,
             surface.Height,
-            samples,
-            surface.Framebuffer == 0
+            samples
         );
         steadyFrames = canKeep && current == conditions ? Math.Min(steadyFrames + 1, FramesBeforeKeeping) : 0;
         conditions = current;
@@ -115,7 +113,6 @@ internal sealed partial class SceneryCache(GL gl, Action drawScenery, ModelPass 
         int Version,
         int Width,
         int Height,
-        int Samples,
-        bool IsForWindow
+        int Samples
     );
 }

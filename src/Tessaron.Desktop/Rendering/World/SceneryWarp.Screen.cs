@@ -7,9 +7,7 @@ internal sealed partial class SceneryWarp
     {
         if (corners.Length == 0)
             return false;
-
-        // The screen's nearest bounds that the picture's edges reach, whichever way up the picture was kept.
-        var (left, right, bottom, top) = (
+        var edges = new Vector4(
             float.NegativeInfinity,
             float.PositiveInfinity,
             float.NegativeInfinity,
@@ -18,26 +16,26 @@ internal sealed partial class SceneryWarp
         for (var j = 0; j < rows; j++)
         {
             if (
-                !Project(j * columns, viewProjection, out var first)
-                || !Project(j * columns + columns - 1, viewProjection, out var last)
+                !Project(j * columns, viewProjection, out var left)
+                || !Project(j * columns + columns - 1, viewProjection, out var right)
             )
                 return false;
-            (left, right) = (Math.Max(left, Math.Min(first.X, last.X)), Math.Min(right, Math.Max(first.X, last.X)));
+            (edges.X, edges.Y) = (Math.Max(edges.X, left.X), Math.Min(edges.Y, right.X));
         }
         for (var i = 0; i < columns; i++)
         {
             if (
-                !Project(i, viewProjection, out var first)
-                || !Project((rows - 1) * columns + i, viewProjection, out var last)
+                !Project(i, viewProjection, out var bottom)
+                || !Project((rows - 1) * columns + i, viewProjection, out var top)
             )
                 return false;
-            (bottom, top) = (Math.Max(bottom, Math.Min(first.Y, last.Y)), Math.Min(top, Math.Max(first.Y, last.Y)));
+            (edges.Z, edges.W) = (Math.Max(edges.Z, bottom.Y), Math.Min(edges.W, top.Y));
         }
         var middle = rows / 2 * columns;
         Project(middle, viewProjection, out var start);
         Project(middle + columns - 1, viewProjection, out var end);
         var stretch = (end.X - start.X) / (2 * keptLens.X);
-        return left <= -1 && right >= 1 && bottom <= -1 && top >= 1 && stretch <= MostStretch;
+        return edges.X <= -1 && edges.Y >= 1 && edges.Z <= -1 && edges.W >= 1 && stretch <= MostStretch;
     }
 
     /// <summary>
