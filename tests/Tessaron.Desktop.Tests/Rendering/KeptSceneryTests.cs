@@ -44,17 +44,22 @@ public sealed class KeptSceneryTests
             camera.Position += Vector3.UnitX * right + level * along + camera.Forward * closer;
             renderer.Draw(Width, Height, context.Framebuffer);
             using var kept = context.Capture();
+
+            // A camera that rests again has the scenery kept anew, through its own view.
+            for (var frame = 0; frame < 3; frame++)
+                renderer.Draw(Width, Height, context.Framebuffer);
+            using var keptAgain = context.Capture();
             StaticScenery.MarkChanged();
             renderer.Draw(Width, Height, context.Framebuffer);
             using var anew = context.Capture();
-            return (Faults(still, anew), Faults(kept, anew), Faults(kept, anew, 0) > 0);
+            return (Faults(still, anew), Faults(kept, anew), Faults(kept, keptAgain, 0) > 0);
         });
 
         Assert.True(moved > 0.1, $"the camera moved too little to tell: {moved:P1} of the pixels changed");
         Assert.True(shifted < 0.05, $"{shifted:P1} of the shifted picture is not where it is drawn anew");
 
-        // A shifted picture is resampled, so it is never bit for bit the one drawn anew; if it were, it was redrawn.
-        Assert.True(isResampled);
+        // A shifted picture is resampled, so it is never bit for bit the one kept anew; if it were, it was not shifted.
+        Assert.True(isResampled, "the moved camera's picture was kept anew, not shifted");
     }
 
     /// <summary>The share of pixels where some channel differs by more than the tolerance.</summary>
