@@ -87,8 +87,9 @@ public sealed class ShotTests
         );
 
     // The burn's clock starts in step 8. It ticks whenever 25 steps have added up to 0.49 s, until 1.1 s are over.
+    // The flames ride on the mob's body while it burns, and go with the burn.
     [Fact]
-    public void BurningTicksPastArmour() =>
+    public void BurningTicksPastArmourAndShowsWhileItLasts() =>
         Fresh.Run(() =>
             Fight(
                 Tower(
@@ -99,7 +100,10 @@ public sealed class ShotTests
                 battle =>
                 {
                     battle.Build(Archer, 5, 2);
-                    Assert.Equal([(7, 3), (33, 4), (58, 4)], battle.HitsOn(battle.Stand(Plated, 5), 200));
+                    var mob = battle.Stand(Plated, 5);
+                    Assert.Equal([(7, 3), (33, 4)], battle.HitsOn(mob, 40));
+                    Assert.Equal(mob.Body.Position, Assert.Single(Showing(EffectTypes.Burning)).Transform.Position);
+                    Assert.Equal([(18, 4)], battle.HitsOn(mob, 160));
                     Assert.Empty(Showing(EffectTypes.Burning));
                 }
             )

@@ -34,6 +34,7 @@ public sealed class SkillTests
             )
         );
 
+    // Frost clings to each frozen mob, a new one for a freeze made longer, for as long as the freeze lasts.
     [Fact]
     public void AFrostNovaFreezesOnArrivalAndKeepsTheLongerFreeze() =>
         Fresh.Run(() =>
@@ -61,6 +62,7 @@ public sealed class SkillTests
                     Assert.False(walker.IsFrozen);
                     battle.Steps(1);
                     Assert.Equal([true, true, false, false, true], mobs.Select(mob => mob.IsFrozen));
+                    Assert.Equal(3, Showing(EffectTypes.Freezing).Count(frost => frost.IsPlaying));
                     Assert.Equal([SkillEvent.ActionTypes.PerformBegin, SkillEvent.ActionTypes.PerformEnd], events);
 
                     var place = walker.Transform.Position;
@@ -68,6 +70,7 @@ public sealed class SkillTests
                     Assert.Equal((place, true), (walker.Transform.Position, mobs[4].IsFrozen));
                     battle.Steps(4);
                     Assert.Equal([false, true, false, false, false], mobs.Select(mob => mob.IsFrozen));
+                    Assert.Single(Showing(EffectTypes.Freezing), frost => frost.IsPlaying);
                     Assert.Equal([0, 0, 0, 0, 0], Wounds(mobs));
                 }
             )
