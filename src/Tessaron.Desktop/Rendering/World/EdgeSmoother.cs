@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Tessaron.Desktop.Rendering.Gpu;
@@ -30,17 +31,27 @@ internal sealed partial class EdgeSmoother(GL gl) : IDisposable
         void main() { gl_Position = vec4(position, 0, 1); }
         """;
 
+    // The brightness at the four corners of a pixel is the mean of the 2x2 pixels round each corner, taken from the
+    // 3x3 pixels round it: nine plain reads cost the software renderer less than four filtered ones. The picture's
+    // size is written into the text, as the software renderer loads a uniform anew at every use.
     private const string FragmentSource = """
         uniform sampler2D picture;
-        uniform vec2 pixelSize;
+        const ivec2 last = ivec2(WIDTH - 1, HEIGHT - 1);
+        const vec2 pixelSize = vec2(1. / WIDTH, 1. / HEIGHT);
         out vec4 pixel;
 
         vec3 at(vec2 offset) { return textureLod(picture, (gl_FragCoord.xy + offset) * pixelSize, 0.).rgb; }
 
-        float brightness(float x, float y) { return dot(at(vec2(x, y)), vec3(.3, .59, .11)); }
+        float brightness(ivec2 centre, int x, int y) {
+            return dot(texelFetch(picture, clamp(centre + ivec2(x, y), ivec2(0), last), 0).rgb, vec3(.3, .59, .11));
+        }
 
         void main() {
-            vec4 corners = vec4(brightness(-.5, -.5), brightness(.5, -.5), brightness(-.5, .5), brightness(.5, .5));
+            ivec2 centre = ivec2(gl_FragCoord.xy);
+            float a = brightness(centre, -1, -1), b = brightness(centre, 0, -1), c = brightness(centre, 1, -1);
+            float d = brightness(centre, -1, 0), e = brightness(centre, 0, 0), f = brightness(centre, 1, 0);
+            float g = brightness(centre, -1, 1), h = brightness(centre, 0, 1), i = brightness(centre, 1, 1);
+            vec4 corners = vec4(a + b + d + e, b + c + e + f, d + e + g + h, e + f + h + i) * .25;
             vec2 slope = vec2(dot(corners, vec4(-1, 1, -1, 1)), dot(corners, vec4(-1, -1, 1, 1)));
             float contrast = length(slope);
             vec2 along = vec2(-slope.y, slope.x) / (contrast + 1e-4) * .65;
@@ -50,7 +61,6 @@ internal sealed partial class EdgeSmoother(GL gl) : IDisposable
         }
         """;
 
-    private readonly ShaderProgram program = new(gl, VertexSource, FragmentSource);
     private readonly GeometryBuffer<Vector2> buffer = new(gl, VertexAttribute.Float2);
 
     // Room for the corners of a usual crowd's rectangles, and of the several times as many that cover them once,
@@ -59,6 +69,8 @@ internal sealed partial class EdgeSmoother(GL gl) : IDisposable
     private readonly List<Vector2> covered = new(1024);
     private readonly RectangleUnion union = new();
     private readonly PartBoxes partBoxes = new();
+    private ShaderProgram? program;
+    private (int Width, int Height) programSize;
 
     /// <summary>Has what is drawn from now on mark its pixels as ones to smooth, until <see cref="EndMarking"/>.</summary>
     public void BeginMarking()
@@ -103,8 +115,7 @@ internal sealed partial class EdgeSmoother(GL gl) : IDisposable
         gl.StencilFunc(StencilFunction.Equal, (int)Marked, Marked);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
         gl.StencilMask(0);
-        program.Use();
-        program.Set("pixelSize", Vector2.One / new Vector2(frame.Width, frame.Height));
+        ProgramFor(frame.Width, frame.Height).Use();
         buffer.UploadQuads(CollectionsMarshal.AsSpan(covered));
         buffer.Draw();
         gl.StencilMask(uint.MaxValue);
@@ -113,10 +124,23 @@ internal sealed partial class EdgeSmoother(GL gl) : IDisposable
 
     public void Dispose()
     {
-        program.Dispose();
+        program?.Dispose();
         buffer.Dispose();
         gl.DeleteTexture(copy);
         gl.DeleteFramebuffer(copyFramebuffer);
+    }
+
+    /// <summary>The blur for a picture of a size, compiled anew when the size changes.</summary>
+    private ShaderProgram ProgramFor(int width, int height)
+    {
+        if (program is not null && programSize == (width, height))
+            return program;
+        program?.Dispose();
+        var source = FragmentSource
+            .Replace("WIDTH", width.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
+            .Replace("HEIGHT", height.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        programSize = (width, height);
+        return program = new ShaderProgram(gl, VertexSource, source);
     }
 
     private static int ToPixel(float clip, int size) =>
