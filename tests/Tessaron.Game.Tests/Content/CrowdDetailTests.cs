@@ -161,6 +161,43 @@ public sealed class CrowdDetailTests
         Assert.All(found.Facing, facing => Assert.InRange(facing, 0.99f, 1.001f));
     }
 
+    [Fact]
+    public void ACrowdLightsItsSmallRoundPiecesSmoothAndKeepsTheFacetsOfBigAndFlatOnes()
+    {
+        var found = Fresh.Run(() =>
+        {
+            using var game = TestGame.Start(
+                ("Models/Test/Pebble.model", "ball ff0000 .2,.2,.2 n 12 flat .5"),
+                ("Models/Test/SmoothPebble.model", "ball ff0000 .2,.2,.2 n 12"),
+                ("Models/Test/Gem.model", "ball ff0000 .2,.2,.2 n 12 flat 1"),
+                ("Models/Test/Boulder.model", "ball ff0000 1.5,1.5,1.5 n 12 flat .5"),
+                ("Models/Test/SmoothBoulder.model", "ball ff0000 1.5,1.5,1.5 n 12")
+            );
+            return Array.ConvertAll(
+                (string[])["Pebble", "SmoothPebble", "Gem", "Boulder", "SmoothBoulder"],
+                name =>
+                {
+                    var model = Resources.Load<Model>(Resources.Locate<Model>($"Models/Test/{name}")!);
+                    var (crowd, battle) = (model.GetMesh(Detail.Crowd), model.GetMesh(Detail.Battle));
+                    return (
+                        Crowd: crowd.Vertices.Length,
+                        Triangles: crowd.TriangleCount,
+                        Battle: battle.Vertices.Length
+                    );
+                }
+            );
+        });
+        var (pebble, smoothPebble, gem, boulder, smoothBoulder) = (found[0], found[1], found[2], found[3], found[4]);
+
+        // A few pixels across, a faceted piece of a crowd is the smooth one, corner for corner; closer up it is not.
+        Assert.Equal(smoothPebble, pebble with { Battle = smoothPebble.Battle });
+        Assert.True(pebble.Battle > smoothPebble.Battle, $"{pebble.Battle} corners against {smoothPebble.Battle}");
+
+        // A flat piece stays flat, and one big enough on screen keeps its facets.
+        Assert.True(gem.Crowd > smoothPebble.Crowd, $"{gem.Crowd} corners against {smoothPebble.Crowd}");
+        Assert.True(boulder.Crowd > smoothBoulder.Crowd, $"{boulder.Crowd} corners against {smoothBoulder.Crowd}");
+    }
+
     private static float Shrink(Mesh crowd, Mesh body)
     {
         var shrink = Vector3.Max(crowd.Min - body.Min, body.Max - crowd.Max);

@@ -44,9 +44,18 @@ internal static class ModelMesher
         return mesh;
     }
 
-    private static Mesh BuildShape(Form form, Detail detail, float pixels, Paints paints, Random random) =>
-        new Finisher(form, new Sculptor(form, detail, pixels, random).Sculpt(), detail, pixels > 0, random).Finish(
-            paints.GradientOf(form),
-            paints.CapOf(form)
-        );
+    private static Mesh BuildShape(Form form, Detail detail, float pixels, Paints paints, Random random)
+    {
+        // A crowd's small piece is lit smooth: its facets would show only a few pixels wide, among a crowd's. Its faces
+        // then share their corners, which are far fewer to light. Flat shapes stay flat.
+        if (detail == Detail.Crowd && pixels > 0 && form.Flatness is > 0 and < 1 && SizeCut.HidesFacets(form, pixels))
+            form = form with { Flatness = 0 };
+        return new Finisher(
+            form,
+            new Sculptor(form, detail, pixels, random).Sculpt(),
+            detail,
+            pixels > 0,
+            random
+        ).Finish(paints.GradientOf(form), paints.CapOf(form));
+    }
 }

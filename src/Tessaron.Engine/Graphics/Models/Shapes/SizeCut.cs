@@ -18,6 +18,10 @@ internal static class SizeCut
     // Smaller than this across, a piece covers a pixel or two and its colour is lost among its neighbours'.
     private const float SmallestPixels = 1.5f;
 
+    // Smaller than this across, a round piece of a crowd has facets of five or six pixels, whose steps of light the
+    // crowd's other pieces drown.
+    private const float FacetedPixels = 25;
+
     /// <summary>The game units of one unit of a form as it is placed.</summary>
     public static float ScaleOf(Matrix4x4 placement)
     {
@@ -38,6 +42,13 @@ internal static class SizeCut
     {
         var size = form.Bounds.Size;
         return MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * pixels < SmallestPixels;
+    }
+
+    /// <summary>Whether the form, a unit of which spans so many pixels, is so small that its facets are not told apart.</summary>
+    public static bool HidesFacets(Form form, float pixels)
+    {
+        var size = form.Bounds.Size;
+        return MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * pixels < FacetedPixels;
     }
 
     /// <summary>The sides that a circle of a radius of so many pixels needs, at least three.</summary>
