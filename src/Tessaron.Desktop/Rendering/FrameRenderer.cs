@@ -28,6 +28,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly ModelPass models;
     private readonly SceneryCache scenery;
     private readonly RenderTarget worldTarget;
+    private readonly InterfacePass interfacePass;
     private readonly int mostSamples;
     private int frameCount;
 
@@ -63,7 +64,8 @@ public sealed class FrameRenderer : IDisposable
         Add(RenderStage.Particles, new MeshPass(meshShaders, RenderStage.Particles));
         Add(RenderStage.Models, models);
         Add(RenderStage.Particles, new ParticlePass(gl));
-        Add(RenderStage.Overlay, new InterfacePass(gl, Portraits));
+        interfacePass = new InterfacePass(gl, Portraits);
+        Add(RenderStage.Overlay, interfacePass);
         SceneryUpload.Requested += UploadScenery;
     }
 
@@ -156,6 +158,7 @@ public sealed class FrameRenderer : IDisposable
 
     private void UploadScenery()
     {
+        interfacePass.StartAnew();
         if (Landscape.Current?.Scenery is not { } scenery)
             return;
         hasLoaded = true;

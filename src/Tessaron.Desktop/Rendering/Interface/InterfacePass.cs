@@ -76,6 +76,19 @@ public sealed class InterfacePass : IRenderPass
         return 0;
     }
 
+    /// <summary>
+    /// Lets go of the small pictures and the characters rasterised so far, so that the sheets hold only what is shown
+    /// from now on. A new level calls for it, under its loading screen: the map and its menus would otherwise keep
+    /// a sheet's worth of pictures that the battle never shows.
+    /// </summary>
+    public void StartAnew()
+    {
+        pictures.ClearShared();
+        glyphs.Clear();
+        sheets.Clear();
+        glyphSheets.Clear();
+    }
+
     private static bool Covers(Area area, Area whole) => area.Contains(whole.Min) && area.Contains(whole.Max);
 
     public void Dispose()

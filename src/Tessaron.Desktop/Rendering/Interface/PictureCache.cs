@@ -55,6 +55,9 @@ internal sealed class PictureCache(PatchSheets sheets, PictureRasteriser rasteri
         shared.Clear();
     }
 
+    /// <summary>Forgets the pictures on the shared sheets, which their owner is about to clear; large ones stay.</summary>
+    public void ClearShared() => shared.Clear();
+
     public void Dispose() => Clear();
 
     // They are painted together, spread over the cores; a portrait is taken on the graphics card, after its mesh is

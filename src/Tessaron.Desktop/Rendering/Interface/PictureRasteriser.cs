@@ -54,8 +54,13 @@ internal sealed class PictureRasteriser(PortraitStudio studio)
             canvas.DrawImage(decoded, new SKRect(0, 0, 8, 8), new SKSamplingOptions(SKCubicResampler.CatmullRom));
         });
 
-    /// <summary>Whether every pixel of a picture is opaque: a photograph, which has no transparency to keep.</summary>
-    public static bool IsOpaque(Picture picture) => picture.Encoded is [0xFF, 0xD8, 0xFF, ..];
+    /// <summary>
+    /// Whether every pixel of a picture is opaque: a photograph, which has no transparency to keep, or a drawing that
+    /// is one plain rectangle over all of it, such as the sheet that darkens the screen between scenes.
+    /// </summary>
+    public static bool IsOpaque(Picture picture) =>
+        picture.Encoded is [0xFF, 0xD8, 0xFF, ..]
+        || (picture.Colored ?? picture).Svg is { } svg && SolidDrawing.Covers(svg);
 
     /// <summary>Builds beforehand, on any thread, what a portrait will be taken of.</summary>
     /// <exception cref="ContentException">The model is broken.</exception>

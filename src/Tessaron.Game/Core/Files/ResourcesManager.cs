@@ -28,6 +28,9 @@ public static partial class ResourcesManager
     private static readonly TemplateCache<string> Collectables = new(RESOURCES_MOBS_SPAWN_OBJECT_PATH);
     private static readonly TemplateCache<string> AudioTemplates = new(RESOURCES_AUDIO_TEMPLATES_PATH);
 
+    // The latency mode that was in force before the first battle, given back whenever none is played.
+    private static GCLatencyMode? usualLatency;
+
     public static Template? GetTemplate(ConstructionTypes aConstructionType) => Constructions.Get(aConstructionType);
 
     public static Template? GetTemplate(TowerTypes aTowerType) => Towers.Get(aTowerType);
@@ -61,6 +64,26 @@ public static partial class ResourcesManager
         UiTemplates.Clear();
         BundleManager.UnloadAssets(false);
         Resources.ReleaseUnused();
+    }
+
+    /// <summary>
+    /// While a battle is played, collects the oldest generation only when memory runs short, or when asked to, as the
+    /// loading screen does; the young ones are collected as ever. The collection under the loading screen leaves that
+    /// generation small, and so its allowance too, which what a battle keeps for minutes (its towers, its waves, the
+    /// pictures of its panels) comes to exceed: a full collection then halts the battle for the time it takes to walk
+    /// all that is alive.
+    /// </summary>
+    public static void SpareTheOldestDuringPlay(bool isPlaying)
+    {
+        if (!Screen.IsDrawn)
+            return;
+        if (isPlaying)
+        {
+            usualLatency ??= GCSettings.LatencyMode;
+            GCSettings.LatencyMode = GCLatencyMode.LowLatency;
+        }
+        else if (usualLatency is { } usual)
+            GCSettings.LatencyMode = usual;
     }
 
     /// <summary>

@@ -27,7 +27,15 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     public static new GameManager Instance =>
         FindInstance() ?? new SceneObject(nameof(GameManager)).AddComponent<GameManager>();
 
-    public static GameState CurrentGameState { get; private set; }
+    public static GameState CurrentGameState
+    {
+        get;
+        private set
+        {
+            field = value;
+            ResourcesManager.SpareTheOldestDuringPlay(value == GameState.Playing);
+        }
+    }
 
     /// <summary>The result of the last connectivity check.</summary>
     public static bool HasInternetConnection { get; private set; }
