@@ -1,4 +1,9 @@
 using Tessaron.Desktop.Rendering.Interface;
+using Tessaron.Engine;
+using Tessaron.Engine.Assets;
+using Tessaron.Engine.Widgets;
+using Tessaron.Game;
+using Tessaron.Testing;
 
 namespace Tessaron.Desktop.Tests.Rendering;
 
@@ -26,7 +31,35 @@ public sealed class SolidDrawingTests
         "<svg xmlns=\"http://www.w3.org/2000/svg\"><rect width=\"8\" height=\"8\" fill=\"#fff\"/></svg>",
         false
     )]
+    [InlineData(
+        "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 8 8\" fill-opacity=\".5\"><rect width=\"8\" height=\"8\" fill=\"#fff\"/></svg>",
+        false
+    )]
+    [InlineData(
+        "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 8 8\" width=\"16\" height=\"16\"><rect width=\"8\" height=\"8\" fill=\"#fff\"/></svg>",
+        true
+    )]
+    [InlineData(
+        "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 8 8\" width=\"16\" height=\"8\"><rect width=\"8\" height=\"8\" fill=\"#fff\"/></svg>",
+        false
+    )]
+    [InlineData(Open + "<rect x=\"1px\" width=\"8\" height=\"8\" fill=\"#fff\"/></svg>", false)]
     [InlineData("<svg><rect", false)]
     public void CoversOnlyWhenOnePlainOpaqueRectangleFillsTheWholeView(string svg, bool expected) =>
         Assert.Equal(expected, SolidDrawing.Covers(svg));
+
+    // As the game loads them, completed with their size: the plain sheet that darkens the screen covers, a rounded one not.
+    [Fact]
+    public void TheGamesPlainSheetCoversAsLoaded()
+    {
+        var found = Fresh.Run(() =>
+        {
+            _ = new Runtime(TessaronGame.Options());
+            return Array.ConvertAll(
+                (string[])["UI/Sprites/Light/Solid", "UI/Sprites/Light/Rounded"],
+                name => SolidDrawing.Covers(Resources.Load<Picture>(Resources.Locate<Picture>(name)!).Svg!)
+            );
+        });
+        Assert.Equal([true, false], found);
+    }
 }

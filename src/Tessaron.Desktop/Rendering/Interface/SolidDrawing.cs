@@ -27,7 +27,10 @@ public static class SolidDrawing
         }
         if (root.Name.LocalName != "svg" || root.Elements().ToArray() is not [{ Name.LocalName: "rect" } rect])
             return false;
-        if (root.Attributes().Any(attribute => attribute.Name.LocalName is "opacity" or "style" or "transform"))
+
+        // Only what leaves the rectangle's paint alone: an inherited opacity, a clip or a filter would let through
+        // what is under it.
+        if (!root.Attributes().All(attribute => attribute.IsNamespaceDeclaration || IsHarmless(attribute.Name)))
             return false;
         if (
             !rect.Attributes().All(attribute => attribute.Name.LocalName is "x" or "y" or "width" or "height" or "fill")
@@ -37,20 +40,55 @@ public static class SolidDrawing
         if (fill is not ['#', .. var digits] || digits.Length is not (3 or 6) || !digits.All(char.IsAsciiHexDigit))
             return false;
 
-        var view = ((string?)root.Attribute("viewBox") ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var view = ((string?)root.Attribute("viewBox") ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
         var numbers = new float[4];
         for (var i = 0; i < numbers.Length; i++)
         {
             if (view.Length != numbers.Length || !float.TryParse(view[i], CultureInfo.InvariantCulture, out numbers[i]))
                 return false;
         }
-        var (x, y) = (Number(rect, "x"), Number(rect, "y"));
+
+        // A size of another shape than the view leaves bands beside the view, which are empty.
+        if (root.Attribute("width") is not null || root.Attribute("height") is not null)
+        {
+            var (width, height) = (Number(root, "width", null) ?? 0, Number(root, "height", null) ?? 0);
+            if (
+                !(width > 0 && height > 0)
+                || MathF.Abs(width * numbers[3] - height * numbers[2]) > 1e-3f * width * numbers[3]
+            )
+                return false;
+        }
+        if (
+            Number(rect, "x", 0) is not { } x
+            || Number(rect, "y", 0) is not { } y
+            || Number(rect, "width", null) is not { } across
+            || Number(rect, "height", null) is not { } high
+        )
+            return false;
         return x <= numbers[0]
             && y <= numbers[1]
-            && x + Number(rect, "width") >= numbers[0] + numbers[2]
-            && y + Number(rect, "height") >= numbers[1] + numbers[3];
+            && x + across >= numbers[0] + numbers[2]
+            && y + high >= numbers[1] + numbers[3];
     }
 
-    private static float Number(XElement shape, string name) =>
-        float.TryParse((string?)shape.Attribute(name), CultureInfo.InvariantCulture, out var value) ? value : 0;
+    private static bool IsHarmless(XName name) =>
+        name.NamespaceName.Length == 0
+        && (
+            name.LocalName
+                is "viewBox"
+                    or "width"
+                    or "height"
+                    or "version"
+                    or "id"
+                    or "stroke-linejoin"
+                    or "stroke-linecap"
+            || name.LocalName.StartsWith("data-", StringComparison.Ordinal)
+        );
+
+    // A plain number, or the one given when the attribute is missing; none when it is something else, such as a
+    // length in other units.
+    private static float? Number(XElement shape, string name, float? missing) =>
+        (string?)shape.Attribute(name) is not { } text ? missing
+        : float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value
+        : null;
 }
