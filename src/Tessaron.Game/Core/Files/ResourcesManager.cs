@@ -67,11 +67,11 @@ public static partial class ResourcesManager
     }
 
     /// <summary>
-    /// While a battle is played, collects the oldest generation only when memory runs short, or when asked to, as the
-    /// loading screen does; the young ones are collected as ever. The collection under the loading screen leaves that
-    /// generation small, and so its allowance too, which what a battle keeps for minutes (its towers, its waves, the
-    /// pictures of its panels) comes to exceed: a full collection then halts the battle for the time it takes to walk
-    /// all that is alive.
+    /// While a battle is played and not paused, collects the oldest generation only when memory runs short, or when
+    /// asked to, as the loading screen does; the young ones are collected as ever. The collection under the loading
+    /// screen leaves that generation small, and so its allowance too, which what a battle keeps for minutes (its
+    /// towers, its waves, the pictures of its panels) comes to exceed: a full collection then halts the battle for the
+    /// time it takes to walk all that is alive.
     /// </summary>
     public static void SpareTheOldestDuringPlay(bool isPlaying)
     {
@@ -80,9 +80,10 @@ public static partial class ResourcesManager
         if (isPlaying)
         {
             usualLatency ??= GCSettings.LatencyMode;
-            GCSettings.LatencyMode = GCLatencyMode.LowLatency;
+            if (GCSettings.LatencyMode != GCLatencyMode.LowLatency)
+                GCSettings.LatencyMode = GCLatencyMode.LowLatency;
         }
-        else if (usualLatency is { } usual)
+        else if (usualLatency is { } usual && GCSettings.LatencyMode != usual)
             GCSettings.LatencyMode = usual;
     }
 

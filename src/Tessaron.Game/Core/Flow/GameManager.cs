@@ -33,7 +33,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         private set
         {
             field = value;
-            ResourcesManager.SpareTheOldestDuringPlay(value == GameState.Playing);
+            SpareTheOldestWhilePlayed();
         }
     }
 
@@ -47,6 +47,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         {
             field = value;
             ApplyTimeScale();
+            SpareTheOldestWhilePlayed();
         }
     }
 
@@ -61,6 +62,10 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     }
 
     public static void PauseGame(bool isPaused) => IsGamePaused = isPaused;
+
+    // A paused battle, like the screens round it, may take a full collection: nothing moves that it would halt.
+    private static void SpareTheOldestWhilePlayed() =>
+        ResourcesManager.SpareTheOldestDuringPlay(CurrentGameState == GameState.Playing && !IsGamePaused);
 
     public static void AccelerateGame(bool isAccelerated) => IsGameAccelerated = isAccelerated;
 

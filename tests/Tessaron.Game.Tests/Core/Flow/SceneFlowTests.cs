@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Tessaron.Game.Tests.Core.Flow;
 
 public sealed class SceneFlowTests
@@ -27,6 +29,57 @@ public sealed class SceneFlowTests
                 ("Forest1", false, false),
                 (Scene.Name, GameManager.IsGameAccelerated, GameManager.IsLoadingLevel)
             );
+        });
+
+    // Drawn, as only a drawn game spares it. A paused battle and every way out of one give the usual collections back;
+    // the first level opens with a tip, which pauses it until it is closed.
+    [Fact]
+    public void TheOldestGenerationIsSparedOnlyWhileABattleIsPlayed() =>
+        Fresh.Run(() =>
+        {
+            var usual = GCSettings.LatencyMode;
+            Assert.NotEqual(GCLatencyMode.LowLatency, usual);
+            try
+            {
+                using var game = new HeadlessGame(TestGame.Options() with { IsDrawn = true }).Launch("Forest1");
+                var seen = new List<GCLatencyMode>();
+                void Then(Action action, Func<bool>? until = null)
+                {
+                    action();
+                    if (until is not null)
+                    {
+                        game.RunUntil(until);
+                        GameManager.PauseGame(false);
+                    }
+                    seen.Add(GCSettings.LatencyMode);
+                }
+                bool IsPlaying() => game.IsPlaying;
+
+                Then(() => { }, IsPlaying);
+                Then(() => GameManager.PauseGame(true));
+                Then(() => GameManager.PauseGame(false));
+                Then(GameManager.LoseGame);
+                Then(() => GameManager.RestartLevel(showLoadingProgress: false), IsPlaying);
+                Then(() => GameManager.WinGame(20, 3));
+                Then(() => GameManager.LoadLevel(RegionManager.GetLevelInfo("Forest1"), true), IsPlaying);
+                Then(() => GameManager.LoadMainMenu(UIPanelType.UIMapPanel), () => IsOnTheMap);
+                Then(() => GameManager.LoadLevel(RegionManager.GetLevelInfo("Forest1"), true), IsPlaying);
+                Then(
+                    () =>
+                        GameManager.LoadLevel(
+                            new LevelInfo(RegionManager.GetLevelInfo("Forest2")) { Scene = "Atlantis" },
+                            true
+                        ),
+                    () => IsOnTheMap
+                );
+
+                var (low, back) = (GCLatencyMode.LowLatency, usual);
+                Assert.Equal([low, back, low, back, low, back, low, back, low, back], seen);
+            }
+            finally
+            {
+                GCSettings.LatencyMode = usual;
+            }
         });
 
     [Fact]
