@@ -84,9 +84,7 @@ public sealed class InterfacePass : IRenderPass
     public void StartAnew()
     {
         pictures.ClearShared();
-        glyphs.Clear();
-        sheets.Clear();
-        glyphSheets.Clear();
+        ClearSheets();
     }
 
     private static bool Covers(Area area, Area whole) => area.Contains(whole.Min) && area.Contains(whole.Max);
@@ -103,6 +101,11 @@ public sealed class InterfacePass : IRenderPass
     {
         lastDensity = density;
         pictures.Clear();
+        ClearSheets();
+    }
+
+    private void ClearSheets()
+    {
         glyphs.Clear();
         sheets.Clear();
         glyphSheets.Clear();

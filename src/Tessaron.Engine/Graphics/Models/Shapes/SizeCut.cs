@@ -38,17 +38,16 @@ internal static class SizeCut
     }
 
     /// <summary>Whether the whole form, a unit of which spans so many pixels, is too small to be seen.</summary>
-    public static bool IsUnseen(Form form, float pixels)
-    {
-        var size = form.Bounds.Size;
-        return MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * pixels < SmallestPixels;
-    }
+    public static bool IsUnseen(Form form, float pixels) => Across(form, pixels) < SmallestPixels;
 
     /// <summary>Whether the form, a unit of which spans so many pixels, is so small that its facets are not told apart.</summary>
-    public static bool HidesFacets(Form form, float pixels)
+    public static bool HidesFacets(Form form, float pixels) => Across(form, pixels) < FacetedPixels;
+
+    // The pixels that the form spans at its widest.
+    private static float Across(Form form, float pixels)
     {
         var size = form.Bounds.Size;
-        return MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * pixels < FacetedPixels;
+        return MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * pixels;
     }
 
     /// <summary>The sides that a circle of a radius of so many pixels needs, at least three.</summary>
