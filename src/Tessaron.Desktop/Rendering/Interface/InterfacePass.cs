@@ -65,11 +65,11 @@ public sealed class InterfacePass : IRenderPass
         {
             if (
                 visible[i] is PictureWidget { ShownPicture: { } picture, FillAmount: >= 1 } cover
-                && PictureRasteriser.IsOpaque(picture)
                 && cover.Placement.Tint(cover.Color).W >= 1
                 && cover.Matrix is { M12: 0, M21: 0 }
                 && Covers(cover.PictureArea.Transformed(cover.Matrix * toScreen), whole)
                 && Covers(cover.Placement.Clip.Transformed(toScreen), whole)
+                && PictureRasteriser.IsOpaque(picture)
             )
                 return i;
         }
