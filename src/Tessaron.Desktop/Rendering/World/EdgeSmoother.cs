@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Tessaron.Desktop.Rendering.Gpu;
@@ -32,21 +31,21 @@ internal sealed partial class EdgeSmoother(GL gl) : IDisposable
         """;
 
     // The brightness at the four corners of a pixel is the mean of the 2x2 pixels round each corner, taken from the
-    // 3x3 pixels round it: nine plain reads cost the software renderer less than four filtered ones. The picture's
-    // size is written into the text, as the software renderer loads a uniform anew at every use.
+    // 3x3 pixels round it: nine plain reads cost the software renderer less than four filtered ones. The copy is as
+    // big as the picture, so its size is the picture's.
     private const string FragmentSource = """
         uniform sampler2D picture;
-        const ivec2 last = ivec2(WIDTH - 1, HEIGHT - 1);
-        const vec2 pixelSize = vec2(1. / WIDTH, 1. / HEIGHT);
         out vec4 pixel;
+        ivec2 size;
 
-        vec3 at(vec2 offset) { return textureLod(picture, (gl_FragCoord.xy + offset) * pixelSize, 0.).rgb; }
+        vec3 at(vec2 offset) { return textureLod(picture, (gl_FragCoord.xy + offset) / vec2(size), 0.).rgb; }
 
         float brightness(ivec2 centre, int x, int y) {
-            return dot(texelFetch(picture, clamp(centre + ivec2(x, y), ivec2(0), last), 0).rgb, vec3(.3, .59, .11));
+            return dot(texelFetch(picture, clamp(centre + ivec2(x, y), ivec2(0), size - 1), 0).rgb, vec3(.3, .59, .11));
         }
 
         void main() {
+            size = textureSize(picture, 0);
             ivec2 centre = ivec2(gl_FragCoord.xy);
             float a = brightness(centre, -1, -1), b = brightness(centre, 0, -1), c = brightness(centre, 1, -1);
             float d = brightness(centre, -1, 0), e = brightness(centre, 0, 0), f = brightness(centre, 1, 0);
@@ -61,6 +60,7 @@ internal sealed partial class EdgeSmoother(GL gl) : IDisposable
         }
         """;
 
+    private readonly ShaderProgram program = new(gl, VertexSource, FragmentSource);
     private readonly GeometryBuffer<Vector2> buffer = new(gl, VertexAttribute.Float2);
 
     // Room for the corners of a usual crowd's rectangles, and of the several times as many that cover them once,
@@ -69,8 +69,6 @@ internal sealed partial class EdgeSmoother(GL gl) : IDisposable
     private readonly List<Vector2> covered = new(1024);
     private readonly RectangleUnion union = new();
     private readonly PartBoxes partBoxes = new();
-    private ShaderProgram? program;
-    private (int Width, int Height) programSize;
 
     /// <summary>Has what is drawn from now on mark its pixels as ones to smooth, until <see cref="EndMarking"/>.</summary>
     public void BeginMarking()
@@ -115,7 +113,7 @@ internal sealed partial class EdgeSmoother(GL gl) : IDisposable
         gl.StencilFunc(StencilFunction.Equal, (int)Marked, Marked);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
         gl.StencilMask(0);
-        ProgramFor(frame.Width, frame.Height).Use();
+        program.Use();
         buffer.UploadQuads(CollectionsMarshal.AsSpan(covered));
         buffer.Draw();
         gl.StencilMask(uint.MaxValue);
@@ -124,23 +122,10 @@ internal sealed partial class EdgeSmoother(GL gl) : IDisposable
 
     public void Dispose()
     {
-        program?.Dispose();
+        program.Dispose();
         buffer.Dispose();
         gl.DeleteTexture(copy);
         gl.DeleteFramebuffer(copyFramebuffer);
-    }
-
-    /// <summary>The blur for a picture of a size, compiled anew when the size changes.</summary>
-    private ShaderProgram ProgramFor(int width, int height)
-    {
-        if (program is not null && programSize == (width, height))
-            return program;
-        program?.Dispose();
-        var source = FragmentSource
-            .Replace("WIDTH", width.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
-            .Replace("HEIGHT", height.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
-        programSize = (width, height);
-        return program = new ShaderProgram(gl, VertexSource, source);
     }
 
     private static int ToPixel(float clip, int size) =>
