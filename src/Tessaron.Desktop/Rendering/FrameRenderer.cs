@@ -49,7 +49,7 @@ public sealed class FrameRenderer : IDisposable
         MultisamplesEveryFrame = !IsSoftware;
         worldTarget = new RenderTarget(gl);
         modelShaders = new ModelShaders(gl);
-        models = new ModelPass(gl, modelShaders);
+        models = new ModelPass(gl, modelShaders) { HandsOverSurfaces = IsSoftware };
         scenery = new SceneryCache(gl, DrawScenery, models);
         Portraits = new PortraitStudio(gl, frame.Cache, modelShaders);
 
@@ -141,6 +141,7 @@ public sealed class FrameRenderer : IDisposable
         models.Gather(frame, camera, WaitsForMeshes);
         scenery.Draw(frame, world, BackgroundOf(camera), canKeep: !isMultisampled, samples);
         DrawStage(RenderStage.Liquids);
+        HandOver();
         models.DrawShadows(frame);
         DrawStage(RenderStage.Decals);
         DrawStage(RenderStage.Models);
@@ -152,6 +153,17 @@ public sealed class FrameRenderer : IDisposable
             gl.SetOpaque();
             world.CopyTo(gl, screen);
         }
+    }
+
+    /// <summary>
+    /// Where the processor draws, this thread shades and sorts the triangles and its workers fill their pixels only
+    /// once they are handed what has been sorted so far, which otherwise waits for the end of the frame. Handing over
+    /// the landscape before the models are shaded lets the workers fill it meanwhile.
+    /// </summary>
+    private void HandOver()
+    {
+        if (IsSoftware)
+            gl.Flush();
     }
 
     private void DrawScenery() => DrawStage(RenderStage.Scenery);

@@ -22,6 +22,9 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
     private readonly List<(ShownModel Model, Mesh Mesh)> settled = new(256);
     private readonly ShadowPainter shadows = new(gl);
     private readonly EdgeSmoother smoother = new(gl);
+
+    /// <summary>Whether the surfaces are handed to the drawing driver's workers before the outlines are shaded.</summary>
+    public bool HandsOverSurfaces { get; init; }
     private bool isCrowded;
     private bool hidesOutlines;
 
@@ -110,6 +113,8 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
             shaders.Draw(frame, model.Posed, model.Moving.Mesh, model.Moving.First, model.Moving.Mesh.Triangles.Length);
         }
 
+        if (HandsOverSurfaces)
+            gl.Flush();
         shaders.BeginOutlines(frame, OutlinePixelsPerRow * frame.Height);
         foreach (var model in shown)
         {
