@@ -28,7 +28,7 @@ internal sealed class LiquidPass(GL gl) : IRenderPass
         if (scenery.Falls.TriangleCount > 0)
         {
             Use(frame, programs.Falling, scenery);
-            frame.Cache[scenery.Falls].Draw();
+            DrawSeen(frame, frame.Cache[scenery.Falls], scenery.FallRuns);
         }
     }
 

@@ -27,6 +27,9 @@ public sealed record Scenery(
     /// <summary>The still liquid's triangles in runs of neighbours, cut before the mesh goes to the graphics card.</summary>
     public TriangleRun[] LiquidRuns { get; } = TriangleRun.Cut(Liquid);
 
+    /// <summary>The falling liquid's likewise: a region's falls and rapids lie far apart, and seldom all in view.</summary>
+    public TriangleRun[] FallRuns { get; } = TriangleRun.Cut(Falls);
+
     // The camera never turns, so a face that looks this squarely away from it is never seen.
     private const float TurnedAway = -0.5f;
     private static readonly Vector3 TowardsCamera = Vector3.Normalize(new(0, 1.19f, -1));
