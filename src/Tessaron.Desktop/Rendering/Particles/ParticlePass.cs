@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tessaron.Desktop.Rendering.Gpu;
 using Tessaron.Engine.Graphics;
 using Tessaron.Engine.Particles;
@@ -43,13 +44,16 @@ public sealed class ParticlePass(Silk.NET.OpenGL.GL gl) : IRenderPass
         VertexAttribute.Bytes4
     );
     private readonly ParticleQuads quads = new();
-    private readonly List<(Texture Sprite, int EndQuad)> runs = [];
+    private readonly SpriteBatches<Texture> batches = new();
+
+    // Room for as many corners as the quads have, for when the batches take them out of their order.
+    private readonly List<ParticleCorner> ordered = new(ParticleQuads.UsualMostQuads * 4);
     private readonly List<Texture> drawings = [];
 
     public void Draw(Frame frame)
     {
         quads.Begin(frame.Viewpoint);
-        runs.Clear();
+        batches.Clear();
         Gather(onGround: true);
         Gather(onGround: false);
         if (quads.Count == 0)
@@ -58,14 +62,20 @@ public sealed class ParticlePass(Silk.NET.OpenGL.GL gl) : IRenderPass
         // With colours already multiplied by their opacity, one blend both covers and adds.
         gl.SetState(Blending.Alpha, testDepth: true);
         frame.Use(program);
-        buffer.UploadQuads(quads.Corners);
+        var corners = quads.Corners;
+        if (batches.IsReordered)
+        {
+            batches.Order(corners, 4, ordered);
+            corners = CollectionsMarshal.AsSpan(ordered);
+        }
+        buffer.UploadQuads(corners);
         PrepareDrawings(frame.Cache);
         var start = 0;
-        foreach (var (sprite, end) in runs)
+        for (var i = 0; i < batches.Count; i++)
         {
-            frame.Cache[sprite].Bind();
-            buffer.Draw(start * 6, (end - start) * 6);
-            start = end;
+            frame.Cache[batches.SpriteOf(i)].Bind();
+            buffer.Draw(start * 6, batches.QuadsOf(i) * 6);
+            start += batches.QuadsOf(i);
         }
     }
 
@@ -73,8 +83,9 @@ public sealed class ParticlePass(Silk.NET.OpenGL.GL gl) : IRenderPass
     private void PrepareDrawings(GpuCache cache)
     {
         drawings.Clear();
-        foreach (var (sprite, _) in runs)
+        for (var i = 0; i < batches.Count; i++)
         {
+            var sprite = batches.SpriteOf(i);
             if (sprite.Svg is not null && !cache.Has(sprite) && !drawings.Contains(sprite))
                 drawings.Add(sprite);
         }
@@ -98,10 +109,12 @@ public sealed class ParticlePass(Silk.NET.OpenGL.GL gl) : IRenderPass
                 || (system.Facing == ParticleFacing.Horizontal) != onGround
             )
                 continue;
+            var first = quads.Count;
             quads.Add(system, Quality.Current.ParticleShare);
-            if (runs.Count > 0 && runs[^1].Sprite == sprite)
-                runs.RemoveAt(runs.Count - 1);
-            runs.Add((sprite, quads.Count));
+            if (quads.Count == first)
+                continue;
+            var (min, max) = quads.ScreenBox(first);
+            batches.Add(sprite, first, quads.Count - first, min, max);
         }
     }
 }

@@ -15,8 +15,12 @@ internal sealed class ParticleQuads
     private const int SmallestThinnedCrowd = 5;
     private const float GroundClearance = 0.2f;
 
+    // A pixel of a window 500 pixels across, in the screen's -1 to 1: a pixel is drawn only where its middle lies
+    // inside a quad, so the rectangle round the corners is exact but for rounding.
+    private const float ScreenMargin = 0.004f;
+
     // Room for a busy battle's particles from the start, so that the list does not grow in the middle of one.
-    private const int UsualMostQuads = 2048;
+    public const int UsualMostQuads = 2048;
 
     private readonly List<ParticleCorner> corners = new(UsualMostQuads * 4);
     private Viewpoint view;
@@ -59,6 +63,24 @@ internal sealed class ParticleQuads
                 Color.From(color.AsVector3() * opacity, opacity * (1 - system.Additive)).Packed
             );
         }
+    }
+
+    /// <summary>
+    /// The rectangle round the quads from the first given on, in the screen's -1 to 1, widened a little so that no
+    /// pixel that they touch lies outside. What reaches behind the eye may cover the whole screen.
+    /// </summary>
+    public (Vector2 Min, Vector2 Max) ScreenBox(int firstQuad)
+    {
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (ref readonly var corner in Corners[(firstQuad * 4)..])
+        {
+            var clip = Vector4.Transform(corner.Position, view.ViewProjection);
+            if (clip.W <= 0)
+                return (new(float.NegativeInfinity), new(float.PositiveInfinity));
+            var onScreen = clip.AsVector2() / clip.W;
+            (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
+        }
+        return (min - new Vector2(ScreenMargin), max + new Vector2(ScreenMargin));
     }
 
     private (Vector3 Across, Vector3 Along) Axes(
