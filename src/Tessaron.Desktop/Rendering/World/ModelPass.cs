@@ -31,6 +31,9 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
     /// <summary>Changes whenever the settled models do.</summary>
     public int SettledVersion { get; private set; }
 
+    /// <summary>The models whose root parts stand still, with the meshes that they are drawn from.</summary>
+    public IReadOnlyList<(ShownModel Model, Mesh Mesh)> Settled => settled;
+
     /// <summary>Finds and poses this frame's models.</summary>
     public void Gather(Frame frame, Camera camera, bool waitsForMeshes)
     {
