@@ -9,8 +9,12 @@ namespace Tessaron.Desktop.Rendering.World;
 /// copying it back bares the scenery alone again, and that takes a small share of the memory of a whole second
 /// picture of the scenery.
 /// </summary>
-internal sealed class CoveredScenery(GL gl) : IDisposable
+internal sealed class CoveredScenery : IDisposable
 {
+    // Room for the rectangles of more towers than a level has sites, made at once, so that a tower that settles in
+    // the middle of a battle makes no garbage. Beyond it, a rectangle joins the last one.
+    private const int MostRectangles = 32;
+
     // Pixels round a building's box, for the edges that multisampling spreads into the pixels beside them.
     private const int Margin = 2;
 
@@ -22,9 +26,18 @@ internal sealed class CoveredScenery(GL gl) : IDisposable
         ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
     private const BlitFramebufferFilter Nearest = BlitFramebufferFilter.Nearest;
 
-    private readonly PartBoxes partBoxes = new();
-    private readonly List<Rectangle> rectangles = [];
-    private readonly List<RenderTarget> patches = [];
+    private readonly GL gl;
+    private readonly PartBoxes partBoxes;
+    private readonly List<Rectangle> rectangles = new(MostRectangles);
+    private readonly RenderTarget[] patches;
+
+    public CoveredScenery(GL gl, PartBoxes partBoxes)
+    {
+        (this.gl, this.partBoxes) = (gl, partBoxes);
+        patches = new RenderTarget[MostRectangles];
+        for (var i = 0; i < patches.Length; i++)
+            patches[i] = new RenderTarget(gl);
+    }
 
     /// <summary>
     /// Copies back what was kept over the picture it was kept from, which leaves the scenery alone there. It leaves
@@ -44,10 +57,9 @@ internal sealed class CoveredScenery(GL gl) : IDisposable
     /// <summary>Lets go of what was kept, as the picture that it came from is drawn anew.</summary>
     public void Forget()
     {
+        for (var i = 0; i < rectangles.Count; i++)
+            patches[i].Release();
         rectangles.Clear();
-        foreach (var patch in patches)
-            patch.Dispose();
-        patches.Clear();
     }
 
     /// <summary>
@@ -63,10 +75,10 @@ internal sealed class CoveredScenery(GL gl) : IDisposable
                 Add(area);
         }
 
-        foreach (var (left, bottom, right, top) in rectangles)
+        for (var i = 0; i < rectangles.Count; i++)
         {
-            var patch = new RenderTarget(gl);
-            patches.Add(patch);
+            var (left, bottom, right, top) = rectangles[i];
+            var patch = patches[i];
             var (_, width, height) = patch.Resize(right - left, top - bottom);
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, patch.Surface.Framebuffer);
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
@@ -74,7 +86,11 @@ internal sealed class CoveredScenery(GL gl) : IDisposable
         }
     }
 
-    public void Dispose() => Forget();
+    public void Dispose()
+    {
+        foreach (var patch in patches)
+            patch.Dispose();
+    }
 
     /// <summary>Adds a rectangle, joining it with those it meets, so that no pixel is kept twice.</summary>
     private void Add(Rectangle area)
@@ -102,7 +118,22 @@ internal sealed class CoveredScenery(GL gl) : IDisposable
             );
             return;
         }
-        rectangles.Add(area);
+
+        if (rectangles.Count < MostRectangles)
+        {
+            rectangles.Add(area);
+            return;
+        }
+        var last = rectangles[^1];
+        rectangles.RemoveAt(rectangles.Count - 1);
+        Add(
+            new(
+                Math.Min(area.Left, last.Left),
+                Math.Min(area.Bottom, last.Bottom),
+                Math.Max(area.Right, last.Right),
+                Math.Max(area.Top, last.Top)
+            )
+        );
     }
 
     /// <summary>The pixels round the root part of a model as it is posed, and a margin, within the picture.</summary>

@@ -20,7 +20,7 @@ internal sealed partial class SceneryCache(GL gl, Action drawScenery, ModelPass 
 
     private readonly RenderTarget canvasLayer = new(gl);
     private readonly KeptPicture kept = new(gl);
-    private readonly CoveredScenery covered = new(gl);
+    private readonly CoveredScenery covered = new(gl, models.PartBoxes);
     private readonly SceneryWarp warp = new(gl);
     private Conditions conditions;
     private Conditions? keptConditions;
