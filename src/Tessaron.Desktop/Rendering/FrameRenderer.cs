@@ -49,7 +49,7 @@ public sealed class FrameRenderer : IDisposable
         MultisamplesEveryFrame = !IsSoftware;
         worldTarget = new RenderTarget(gl);
         modelShaders = new ModelShaders(gl);
-        models = new ModelPass(gl, modelShaders) { HandsOverSurfaces = IsSoftware };
+        models = new ModelPass(gl, modelShaders, new PartBoxes()) { HandsOverSurfaces = IsSoftware };
         scenery = new SceneryCache(gl, DrawScenery, models);
         Portraits = new PortraitStudio(gl, frame.Cache, modelShaders);
 

@@ -43,6 +43,9 @@ public sealed class LaunchBenchmark : IBenchmark
     /// <summary>One run of the tools in a process of its own.</summary>
     public sealed record Child(double Ready, Dictionary<string, double> Figures, List<Figure> Rows)
     {
+        // The game's program brings its runtime settings along into the tools' folder.
+        private const string GameRuntimeSettings = "Tessaron.Desktop.runtimeconfig.json";
+
         /// <summary>Waits for the end, and fails as a start that went wrong if the process does.</summary>
         public static Child Run(string mode, params string[] arguments)
         {
@@ -51,13 +54,20 @@ public sealed class LaunchBenchmark : IBenchmark
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             };
-            if (
-                !Environment.ProcessPath!.EndsWith(
-                    Assembly.GetEntryAssembly()!.GetName().Name!,
-                    StringComparison.Ordinal
-                )
-            )
-                start.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
+            var tools = Assembly.GetEntryAssembly()!;
+            if (!Environment.ProcessPath!.EndsWith(tools.GetName().Name!, StringComparison.Ordinal))
+            {
+                // The child runs with the game's own runtime settings, not the tools': the game never loads the
+                // system's culture data, for one, and that alone is megabytes of memory.
+                start.ArgumentList.Add("exec");
+                start.ArgumentList.Add("--runtimeconfig");
+                start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, GameRuntimeSettings));
+                start.ArgumentList.Add(tools.Location);
+            }
+            else
+            {
+                start.Environment["DOTNET_SYSTEM_GLOBALIZATION_INVARIANT"] = "1";
+            }
             start.ArgumentList.Add("launched");
             start.ArgumentList.Add(mode);
             foreach (var argument in arguments)

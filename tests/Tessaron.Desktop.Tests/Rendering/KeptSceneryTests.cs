@@ -62,6 +62,45 @@ public sealed class KeptSceneryTests
         Assert.True(isResampled, "the moved camera's picture was kept anew, not shifted");
     }
 
+    [Fact]
+    public void ATowerThatGoesLeavesTheKeptSceneryWhereItStood()
+    {
+        var (shown, left) = Fresh.Run(() =>
+        {
+            var runtime = new Runtime(TessaronGame.Options(TestRuntime.Fixtures) with { IsDrawn = true });
+            using var context = new OffscreenContext(Width, Height);
+            using var renderer = new FrameRenderer(context.Gl);
+            Scene.Load("Showcase");
+            void Draw(int frames, float seconds)
+            {
+                for (var frame = 0; frame < frames; frame++)
+                {
+                    runtime.Advance(seconds);
+                    renderer.Draw(Width, Height, context.Framebuffer);
+                }
+            }
+
+            // Long enough for the towers to settle into the kept picture.
+            Draw(200, 1 / 60f);
+            using var standing = context.Capture();
+            Scene.FindObject("Keep")!.SetActive(false);
+            Draw(1, 1 / 60f);
+
+            // From here the clock stands, so that what moves stands where it stood.
+            Draw(3, 0);
+            using var gone = context.Capture();
+
+            // The same view kept anew, from scenery drawn afresh.
+            StaticScenery.MarkChanged();
+            Draw(5, 0);
+            using var anew = context.Capture();
+            return (Faults(standing, anew), Faults(gone, anew));
+        });
+
+        Assert.True(shown > 0.005, $"the tower hardly showed: {shown:P2} of the pixels changed when it went");
+        Assert.True(left < 0.001, $"{left:P2} of the picture is not as the scenery kept anew shows it");
+    }
+
     /// <summary>The share of pixels where some channel differs by more than the tolerance.</summary>
     private static double Faults(SKBitmap one, SKBitmap other, int tolerance = Tolerance)
     {

@@ -114,6 +114,11 @@ internal sealed class PictureRasteriser(PortraitStudio studio)
                 ? new SKSamplingOptions(SKCubicResampler.CatmullRom)
                 : new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         canvas.DrawImage(image, new SKRect(0, 0, width, height), sampling);
+
+        // The drawing library keeps a decoded photograph and its smaller copies in a cache that holds tens of
+        // megabytes before it lets any go: a map's photograph would stay there all through the battle that follows.
+        // A picture is painted once onto its sheet, so nothing in that cache would be drawn again.
+        SKGraphics.PurgeResourceCache();
     }
 
     private SKImage? ImageOf(Picture picture, int width, int height) =>

@@ -9,7 +9,7 @@ namespace Tessaron.Desktop.Rendering.World;
 /// Stands in for multisampling where that is too dear: blurs along hard edges, and only on the pixels of moving models,
 /// since the kept scenery is smooth already.
 /// </summary>
-internal sealed partial class EdgeSmoother(GL gl) : IDisposable
+internal sealed partial class EdgeSmoother(GL gl, PartBoxes partBoxes) : IDisposable
 {
     // The blur reads a pixel and a bit beyond a rectangle's edge, so the copy takes this much more.
     private const int CopyMargin = 2;
@@ -68,7 +68,6 @@ internal sealed partial class EdgeSmoother(GL gl) : IDisposable
     private readonly List<Vector2> corners = new(256);
     private readonly List<Vector2> covered = new(1024);
     private readonly RectangleUnion union = new();
-    private readonly PartBoxes partBoxes = new();
 
     /// <summary>Has what is drawn from now on mark its pixels as ones to smooth, until <see cref="EndMarking"/>.</summary>
     public void BeginMarking()

@@ -7,7 +7,7 @@ using Tessaron.Engine.Graphics.Models;
 namespace Tessaron.Desktop.Rendering.World;
 
 /// <summary>Poses the models in view and draws each in one call, and their outlines in another.</summary>
-internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
+internal sealed class ModelPass(GL gl, ModelShaders shaders, PartBoxes partBoxes) : IRenderPass
 {
     private const float OutlinePixelsPerRow = 1.15f / 720;
 
@@ -21,7 +21,10 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
     // Room for more than a battle settles, so that a tower that comes to stand still makes no garbage.
     private readonly List<(ShownModel Model, Mesh Mesh)> settled = new(256);
     private readonly ShadowPainter shadows = new(gl);
-    private readonly EdgeSmoother smoother = new(gl);
+    private readonly EdgeSmoother smoother = new(gl, partBoxes);
+
+    /// <summary>The boxes round the parts of the models' meshes, found once for all who need them.</summary>
+    public PartBoxes PartBoxes => partBoxes;
 
     /// <summary>Whether the surfaces are handed to the drawing driver's workers before the outlines are shaded.</summary>
     public bool HandsOverSurfaces { get; init; }
@@ -30,6 +33,9 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders) : IRenderPass
 
     /// <summary>Changes whenever the settled models do.</summary>
     public int SettledVersion { get; private set; }
+
+    /// <summary>The models whose root parts stand still, with the meshes that they are drawn from.</summary>
+    public IReadOnlyList<(ShownModel Model, Mesh Mesh)> Settled => settled;
 
     /// <summary>Finds and poses this frame's models.</summary>
     public void Gather(Frame frame, Camera camera, bool waitsForMeshes)

@@ -19,8 +19,9 @@ internal sealed partial class SceneryCache
         // The scenery is drawn multisampled but kept resolved, a quarter of the size: the buildings that follow at
         // once go on the multisampled canvas as it stands, and later ones on the resolved scenery spread over its
         // samples, which differs only where an edge of each falls in one pixel.
-        var flat = sceneryLayer.Resize(width, height);
-        var canvas = current.Samples > 0 ? buildingLayer.Resize(width, height, current.Samples) : flat;
+        var flat = kept.Resize(width, height);
+        var canvas = current.Samples > 0 ? canvasLayer.Resize(width, height, current.Samples) : flat;
+        covered.Forget();
         canvas.Clear(gl, background);
         var (view, lens) = UseKeptLens(frame);
         drawScenery();
@@ -32,17 +33,22 @@ internal sealed partial class SceneryCache
         isSceneryOnCanvas = true;
     }
 
-    /// <summary>Puts the settled buildings on the kept scenery, and notes where the picture's pixels stand.</summary>
+    /// <summary>
+    /// Puts the settled buildings on the kept scenery, in place of those it held before, and notes where the
+    /// picture's pixels stand.
+    /// </summary>
     private void KeepBuildings(Frame frame, int samples)
     {
         keptBuildings = models.SettledVersion;
-        var (_, width, height) = sceneryLayer.Surface;
-        var flat = kept.Resize(width, height);
-        var canvas = samples > 0 ? buildingLayer.Resize(width, height, samples) : flat;
+        var flat = kept.Surface;
         gl.SetOpaque();
-        if (!isSceneryOnCanvas || canvas == flat)
-            sceneryLayer.Surface.CopyTo(gl, canvas, withDepth: true);
+        covered.Restore(flat);
+        covered.Keep(flat, models.Settled, keptLensView.ViewProjection);
+        var canvas = samples > 0 ? canvasLayer.Resize(flat.Width, flat.Height, samples) : flat;
+        if (!isSceneryOnCanvas && canvas != flat)
+            flat.CopyTo(gl, canvas, withDepth: true);
         isSceneryOnCanvas = false;
+        canvas.Bind(gl);
         var (view, lens) = UseKeptLens(frame);
         models.DrawSettled(frame);
         (frame.Viewpoint, frame.Lens) = (view, lens);
@@ -51,8 +57,8 @@ internal sealed partial class SceneryCache
         {
             canvas.ResolveTo(gl, flat);
 
-            // The multisampled canvas is only needed for a moment, and it is four times the size of the others.
-            buildingLayer.Release();
+            // The multisampled canvas is only needed for a moment, and it is four times the size of the picture.
+            canvasLayer.Release();
         }
         warp.Capture(kept, keptLensView.ViewProjection, keptLens);
     }

@@ -5,9 +5,10 @@ using Tessaron.Engine.Graphics;
 namespace Tessaron.Desktop.Rendering.World;
 
 /// <summary>
-/// Keeps the colour and depth of what stands still, in two layers: the scenery, and the scenery with the settled
-/// buildings. A new tower then costs a copy and the towers, not the whole landscape. The layers reach past the
-/// screen on every side, so that while the camera moves the kept picture is shifted into place instead of drawn anew.
+/// Keeps the colour and depth of what stands still: the scenery with the settled buildings, and apart from it the
+/// scenery that the buildings hide. A new tower then costs a few copies and the towers, not the whole landscape. The
+/// picture reaches past the screen on every side, so that while the camera moves it is shifted into place instead of
+/// drawn anew.
 /// </summary>
 internal sealed partial class SceneryCache(GL gl, Action drawScenery, ModelPass models) : IDisposable
 {
@@ -17,9 +18,9 @@ internal sealed partial class SceneryCache(GL gl, Action drawScenery, ModelPass 
     // How much of the screen's width and height the kept picture adds on each side.
     private const float Margin = 0.15f;
 
-    private readonly RenderTarget sceneryLayer = new(gl);
-    private readonly RenderTarget buildingLayer = new(gl);
+    private readonly RenderTarget canvasLayer = new(gl);
     private readonly KeptPicture kept = new(gl);
+    private readonly CoveredScenery covered = new(gl, models.PartBoxes);
     private readonly SceneryWarp warp = new(gl);
     private Conditions conditions;
     private Conditions? keptConditions;
@@ -94,9 +95,9 @@ internal sealed partial class SceneryCache(GL gl, Action drawScenery, ModelPass 
 
     public void Dispose()
     {
-        sceneryLayer.Dispose();
-        buildingLayer.Dispose();
+        canvasLayer.Dispose();
         kept.Dispose();
+        covered.Dispose();
         warp.Dispose();
     }
 

@@ -1,0 +1,174 @@
+using Silk.NET.OpenGL;
+using Tessaron.Desktop.Rendering.Gpu;
+using Tessaron.Engine.Graphics;
+
+namespace Tessaron.Desktop.Rendering.World;
+
+/// <summary>
+/// The scenery that the settled buildings hide in a kept picture, a rectangle round each. When the buildings change,
+/// copying it back bares the scenery alone again, and that takes a small share of the memory of a whole second
+/// picture of the scenery.
+/// </summary>
+internal sealed class CoveredScenery : IDisposable
+{
+    // Room for the rectangles of more towers than a level has sites, made at once, so that a tower that settles in
+    // the middle of a battle makes no garbage. Beyond it, a rectangle joins the last one.
+    private const int MostRectangles = 32;
+
+    // Pixels round a building's box, for the edges that multisampling spreads into the pixels beside them.
+    private const int Margin = 2;
+
+    // A corner nearer the eye than this, or behind it, could fall anywhere on the picture.
+    private const float LeastDepth = 1e-3f;
+
+    // Depth and stencil share their bytes, so copying all three is a plain copy.
+    private const ClearBufferMask All =
+        ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+    private const BlitFramebufferFilter Nearest = BlitFramebufferFilter.Nearest;
+
+    private readonly GL gl;
+    private readonly PartBoxes partBoxes;
+    private readonly List<Rectangle> rectangles = new(MostRectangles);
+    private readonly RenderTarget[] patches;
+
+    public CoveredScenery(GL gl, PartBoxes partBoxes)
+    {
+        (this.gl, this.partBoxes) = (gl, partBoxes);
+        patches = new RenderTarget[MostRectangles];
+        for (var i = 0; i < patches.Length; i++)
+            patches[i] = new RenderTarget(gl);
+    }
+
+    /// <summary>
+    /// Copies back what was kept over the picture it was kept from, which leaves the scenery alone there. It leaves
+    /// framebuffers of its own bound.
+    /// </summary>
+    public void Restore(Surface picture)
+    {
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, picture.Framebuffer);
+        for (var i = 0; i < rectangles.Count; i++)
+        {
+            var (left, bottom, right, top) = rectangles[i];
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, patches[i].Surface.Framebuffer);
+            gl.BlitFramebuffer(0, 0, right - left, top - bottom, left, bottom, right, top, All, Nearest);
+        }
+    }
+
+    /// <summary>Lets go of what was kept, as the picture that it came from is drawn anew.</summary>
+    public void Forget()
+    {
+        for (var i = 0; i < rectangles.Count; i++)
+            patches[i].Release();
+        rectangles.Clear();
+    }
+
+    /// <summary>
+    /// Keeps what the settled models will cover of a picture that holds the scenery alone, as the picture's view and
+    /// lens show them. It leaves framebuffers of its own bound.
+    /// </summary>
+    public void Keep(Surface picture, IReadOnlyList<(ShownModel Model, Mesh Mesh)> settled, in Matrix4x4 viewProjection)
+    {
+        Forget();
+        for (var i = 0; i < settled.Count; i++)
+        {
+            if (Cover(settled[i].Model, settled[i].Mesh, viewProjection, picture.Width, picture.Height) is { } area)
+                Add(area);
+        }
+
+        for (var i = 0; i < rectangles.Count; i++)
+        {
+            var (left, bottom, right, top) = rectangles[i];
+            var patch = patches[i];
+            var (_, width, height) = patch.Resize(right - left, top - bottom);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, patch.Surface.Framebuffer);
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
+            gl.BlitFramebuffer(left, bottom, right, top, 0, 0, width, height, All, Nearest);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var patch in patches)
+            patch.Dispose();
+    }
+
+    /// <summary>Adds a rectangle, joining it with those it meets, so that no pixel is kept twice.</summary>
+    private void Add(Rectangle area)
+    {
+        for (var i = rectangles.Count - 1; i >= 0; i--)
+        {
+            var other = rectangles[i];
+            if (
+                other.Left > area.Right
+                || area.Left > other.Right
+                || other.Bottom > area.Top
+                || area.Bottom > other.Top
+            )
+                continue;
+            rectangles.RemoveAt(i);
+
+            // The joined rectangle may now meet one that was passed over, so the search starts again.
+            Add(
+                new(
+                    Math.Min(area.Left, other.Left),
+                    Math.Min(area.Bottom, other.Bottom),
+                    Math.Max(area.Right, other.Right),
+                    Math.Max(area.Top, other.Top)
+                )
+            );
+            return;
+        }
+
+        if (rectangles.Count < MostRectangles)
+        {
+            rectangles.Add(area);
+            return;
+        }
+        var last = rectangles[^1];
+        rectangles.RemoveAt(rectangles.Count - 1);
+        Add(
+            new(
+                Math.Min(area.Left, last.Left),
+                Math.Min(area.Bottom, last.Bottom),
+                Math.Max(area.Right, last.Right),
+                Math.Max(area.Top, last.Top)
+            )
+        );
+    }
+
+    /// <summary>The pixels round the root part of a model as it is posed, and a margin, within the picture.</summary>
+    private Rectangle? Cover(ShownModel model, Mesh mesh, in Matrix4x4 viewProjection, int width, int height)
+    {
+        var boxes = partBoxes.Of(mesh);
+        if (boxes.Length == 0 || boxes[0].Min.X > boxes[0].Max.X)
+            return null;
+        var box = boxes[0];
+        var toClip = model.Posed.Parts[0] * viewProjection;
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var at = new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z
+            );
+            var clip = Vector4.Transform(at, toClip);
+            if (clip.W <= LeastDepth)
+                return new(0, 0, width, height);
+            (min, max) = (Vector2.Min(min, clip.AsVector2() / clip.W), Vector2.Max(max, clip.AsVector2() / clip.W));
+        }
+
+        var area = new Rectangle(
+            Math.Max(ToPixel(min.X, width) - Margin, 0),
+            Math.Max(ToPixel(min.Y, height) - Margin, 0),
+            Math.Min(ToPixel(max.X, width) + Margin + 1, width),
+            Math.Min(ToPixel(max.Y, height) + Margin + 1, height)
+        );
+        return area.Right > area.Left && area.Top > area.Bottom ? area : null;
+    }
+
+    private static int ToPixel(float clip, int size) =>
+        (int)MathF.Floor(Math.Clamp(clip, -1, 1) * 0.5f * size + 0.5f * size);
+
+    private readonly record struct Rectangle(int Left, int Bottom, int Right, int Top);
+}
