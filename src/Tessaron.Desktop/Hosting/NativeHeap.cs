@@ -5,13 +5,21 @@ namespace Tessaron.Desktop.Hosting;
 /// <summary>Settles how the C library hands out the memory that the drawing driver and the rasteriser ask for.</summary>
 internal static partial class NativeHeap
 {
+    private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
     private const int LargeBlock = 128 * 1024;
+
+    // The software rasteriser takes the blocks that hold a frame's binned triangles anew in every frame, a few
+    // megabytes in a big crowd, and frees them when the frame is drawn. Left at its usual bar, the library gave that
+    // top of the heap back at once and every page of it faulted in again the next frame, on the thread that shades
+    // the vertices. Freed pages further down still go back at the sweeps.
+    private const int KeptTop = 8 * 1024 * 1024;
 
     /// <summary>
     /// Keeps large blocks apart from the heap, so that their memory goes back the moment they are freed. Left to
     /// itself, the library raises that bar after every large block it frees, and the images and buffers of each level
-    /// then leave holes in the heap that are never given back.
+    /// then leave holes in the heap that are never given back. The top of the heap, which a frame's work frees and
+    /// takes again, is kept up to a bar of its own.
     /// </summary>
     public static void KeepLargeBlocksApart()
     {
@@ -20,6 +28,7 @@ internal static partial class NativeHeap
         try
         {
             _ = SetOption(MmapThreshold, LargeBlock);
+            _ = SetOption(TrimThreshold, KeptTop);
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
