@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
+using System.Runtime.InteropServices;
 using Tessaron.Desktop.Hosting;
 
 namespace Tessaron.Tools.Benchmarks;
@@ -46,27 +47,48 @@ public sealed class LaunchBenchmark : IBenchmark
         // The game's program brings its runtime settings along into the tools' folder.
         private const string GameRuntimeSettings = "Tessaron.Desktop.runtimeconfig.json";
 
+        /// <summary>
+        /// The runtime's host program that started these tools, or the one beside the runtime when they were started
+        /// by their own launcher; none when the tools carry their runtime with them.
+        /// </summary>
+        private static string? Host()
+        {
+            var name = OperatingSystem.IsWindows() ? "dotnet.exe" : "dotnet";
+            if (Path.GetFileName(Environment.ProcessPath) == name)
+                return Environment.ProcessPath;
+            var runtime = RuntimeEnvironment.GetRuntimeDirectory();
+            var beside = Path.GetFullPath(Path.Combine(runtime, "..", "..", "..", name));
+            return File.Exists(beside) ? beside : null;
+        }
+
         /// <summary>Waits for the end, and fails as a start that went wrong if the process does.</summary>
         public static Child Run(string mode, params string[] arguments)
         {
-            var start = new ProcessStartInfo(Environment.ProcessPath!)
+            var tools = Assembly.GetEntryAssembly()!;
+            var settings = Path.Combine(AppContext.BaseDirectory, GameRuntimeSettings);
+            var host = Host();
+            var start = new ProcessStartInfo(host ?? Environment.ProcessPath!)
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             };
-            var tools = Assembly.GetEntryAssembly()!;
-            if (!Environment.ProcessPath!.EndsWith(tools.GetName().Name!, StringComparison.Ordinal))
+            if (host is not null && File.Exists(settings))
             {
                 // The child runs with the game's own runtime settings, not the tools': the game never loads the
-                // system's culture data, for one, and that alone is megabytes of memory.
+                // system's culture data, for one, and that alone is megabytes of memory. The tools' own launcher
+                // cannot be handed other settings, so the child is started through the runtime's host either way.
                 start.ArgumentList.Add("exec");
                 start.ArgumentList.Add("--runtimeconfig");
-                start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, GameRuntimeSettings));
+                start.ArgumentList.Add(settings);
                 start.ArgumentList.Add(tools.Location);
             }
             else
             {
+                // Without the host or the game's settings, the child at least leaves the culture data unloaded, as the
+                // game does.
                 start.Environment["DOTNET_SYSTEM_GLOBALIZATION_INVARIANT"] = "1";
+                if (host is not null)
+                    start.ArgumentList.Add(tools.Location);
             }
             start.ArgumentList.Add("launched");
             start.ArgumentList.Add(mode);

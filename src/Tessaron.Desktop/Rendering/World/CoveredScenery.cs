@@ -18,9 +18,6 @@ internal sealed class CoveredScenery : IDisposable
     // Pixels round a building's box, for the edges that multisampling spreads into the pixels beside them.
     private const int Margin = 2;
 
-    // A corner nearer the eye than this, or behind it, could fall anywhere on the picture.
-    private const float LeastDepth = 1e-3f;
-
     // Depth and stencil share their bytes, so copying all three is a plain copy.
     private const ClearBufferMask All =
         ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
@@ -108,14 +105,7 @@ internal sealed class CoveredScenery : IDisposable
             rectangles.RemoveAt(i);
 
             // The joined rectangle may now meet one that was passed over, so the search starts again.
-            Add(
-                new(
-                    Math.Min(area.Left, other.Left),
-                    Math.Min(area.Bottom, other.Bottom),
-                    Math.Max(area.Right, other.Right),
-                    Math.Max(area.Top, other.Top)
-                )
-            );
+            Add(area.Join(other));
             return;
         }
 
@@ -126,14 +116,7 @@ internal sealed class CoveredScenery : IDisposable
         }
         var last = rectangles[^1];
         rectangles.RemoveAt(rectangles.Count - 1);
-        Add(
-            new(
-                Math.Min(area.Left, last.Left),
-                Math.Min(area.Bottom, last.Bottom),
-                Math.Max(area.Right, last.Right),
-                Math.Max(area.Top, last.Top)
-            )
-        );
+        Add(area.Join(last));
     }
 
     /// <summary>The pixels round the root part of a model as it is posed, and a margin, within the picture.</summary>
@@ -142,33 +125,28 @@ internal sealed class CoveredScenery : IDisposable
         var boxes = partBoxes.Of(mesh);
         if (boxes.Length == 0 || boxes[0].Min.X > boxes[0].Max.X)
             return null;
-        var box = boxes[0];
-        var toClip = model.Posed.Parts[0] * viewProjection;
         var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var at = new Vector3(
-                (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                (corner & 4) == 0 ? box.Min.Z : box.Max.Z
-            );
-            var clip = Vector4.Transform(at, toClip);
-            if (clip.W <= LeastDepth)
-                return new(0, 0, width, height);
-            (min, max) = (Vector2.Min(min, clip.AsVector2() / clip.W), Vector2.Max(max, clip.AsVector2() / clip.W));
-        }
+        if (!PartBoxes.Widen(boxes[0], model.Posed.Parts[0] * viewProjection, ref min, ref max))
+            return new(0, 0, width, height);
 
         var area = new Rectangle(
-            Math.Max(ToPixel(min.X, width) - Margin, 0),
-            Math.Max(ToPixel(min.Y, height) - Margin, 0),
-            Math.Min(ToPixel(max.X, width) + Margin + 1, width),
-            Math.Min(ToPixel(max.Y, height) + Margin + 1, height)
+            Math.Max(PartBoxes.ToPixel(min.X, width) - Margin, 0),
+            Math.Max(PartBoxes.ToPixel(min.Y, height) - Margin, 0),
+            Math.Min(PartBoxes.ToPixel(max.X, width) + Margin + 1, width),
+            Math.Min(PartBoxes.ToPixel(max.Y, height) + Margin + 1, height)
         );
         return area.Right > area.Left && area.Top > area.Bottom ? area : null;
     }
 
-    private static int ToPixel(float clip, int size) =>
-        (int)MathF.Floor(Math.Clamp(clip, -1, 1) * 0.5f * size + 0.5f * size);
-
-    private readonly record struct Rectangle(int Left, int Bottom, int Right, int Top);
+    private readonly record struct Rectangle(int Left, int Bottom, int Right, int Top)
+    {
+        /// <summary>The rectangle round both.</summary>
+        public Rectangle Join(Rectangle other) =>
+            new(
+                Math.Min(Left, other.Left),
+                Math.Min(Bottom, other.Bottom),
+                Math.Max(Right, other.Right),
+                Math.Max(Top, other.Top)
+            );
+    }
 }

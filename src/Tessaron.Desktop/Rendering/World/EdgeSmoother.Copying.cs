@@ -71,10 +71,10 @@ internal sealed partial class EdgeSmoother
         int height
     ) =>
         (
-            Math.Max(ToPixel(min.X, width) - CopyMargin, 0),
-            Math.Max(ToPixel(min.Y, height) - CopyMargin, 0),
-            Math.Min(ToPixel(max.X, width) + CopyMargin + 1, width),
-            Math.Min(ToPixel(max.Y, height) + CopyMargin + 1, height)
+            Math.Max(PartBoxes.ToPixel(min.X, width) - CopyMargin, 0),
+            Math.Max(PartBoxes.ToPixel(min.Y, height) - CopyMargin, 0),
+            Math.Min(PartBoxes.ToPixel(max.X, width) + CopyMargin + 1, width),
+            Math.Min(PartBoxes.ToPixel(max.Y, height) + CopyMargin + 1, height)
         );
 
     /// <summary>Binds the texture that the picture is copied to, made anew for a new size.</summary>

@@ -17,9 +17,6 @@ internal sealed partial class EdgeSmoother(GL gl, PartBoxes partBoxes) : IDispos
     // The outline reaches a little more than a pixel past a part's box, and the blur a pixel past that.
     private const float SmoothedMargin = 3;
 
-    // A corner of a box nearer the eye than this, in depth, may show anywhere on the screen.
-    private const float LeastDepth = 1e-3f;
-
     // The stencil bit that moving models mark their pixels with. The scenery round them, which the rectangles take in
     // too, keeps its own fine detail.
     private const uint Marked = 1;
@@ -127,9 +124,6 @@ internal sealed partial class EdgeSmoother(GL gl, PartBoxes partBoxes) : IDispos
         gl.DeleteFramebuffer(copyFramebuffer);
     }
 
-    private static int ToPixel(float clip, int size) =>
-        (int)MathF.Floor(Math.Clamp(clip, -1, 1) * 0.5f * size + 0.5f * size);
-
     /// <summary>
     /// Adds the rectangle round the parts of a model that are drawn in every frame, as they are posed, and a margin. A
     /// settled model's root part is kept with the scenery, which is smooth already.
@@ -144,19 +138,11 @@ internal sealed partial class EdgeSmoother(GL gl, PartBoxes partBoxes) : IDispos
             var box = boxes[part];
             if (box.Min.X > box.Max.X)
                 continue;
-            var toClip = parts[part] * viewProjection;
-            for (var corner = 0; corner < 8; corner++)
+            if (!PartBoxes.Widen(box, parts[part] * viewProjection, ref min, ref max))
             {
-                var at = new Vector3(
-                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z
-                );
-                var clip = Vector4.Transform(at, toClip);
-                (min, max) =
-                    clip.W > LeastDepth
-                        ? (Vector2.Min(min, clip.AsVector2() / clip.W), Vector2.Max(max, clip.AsVector2() / clip.W))
-                        : (-Vector2.One, Vector2.One);
+                // A part that may show anywhere takes in the whole screen.
+                (min, max) = (Vector2.Min(min, -Vector2.One), Vector2.Max(max, Vector2.One));
+                break;
             }
         }
         if (min.X > max.X)
