@@ -176,6 +176,25 @@ public sealed class SkillTests
             })
         );
 
+    // A swap may pick neither a frozen tower nor one deeper in the tower tree than the skill reaches.
+    [Theory]
+    [InlineData(false, 1, 1)]
+    [InlineData(true, 1, 0)]
+    [InlineData(false, 0, 0)]
+    public void ASwapPicksNoFrozenTowerNorOneBeyondItsReach(bool isFrozen, int deepestLevel, int markers) =>
+        Fresh.Run(() =>
+            Skirmish.Run(game =>
+            {
+                var tower = game.Build(game.Sites[0], TowerTypes.ArrowTower1);
+                game.CallWave();
+                var attributes = (SwapPositionAttributes)SkillManager.GetSkillAttributes(SkillTypes.SwapPosition)!;
+                (attributes.towerLevel, tower.isFrozen) = (deepestLevel, isFrozen);
+
+                game.Cast(SkillTypes.SwapPosition, tower.Transform.Position);
+                Assert.Equal(markers, Skirmish.Count<TowerMarker>());
+            })
+        );
+
     /// <summary>Drags a skill to a point of the ground and lets go; tells whether that cast it.</summary>
     private static bool Cast(Skill skill, float x, float z)
     {

@@ -18,8 +18,10 @@ public sealed class SkillBarTests
                 var mob = game.Level.mobList.First!.Value;
                 game.Cast(SkillTypes.FrostNova, mob.Transform.Position);
                 game.RunUntil(() => mob.IsFrozen);
+                Assert.Equal((mob.frozenWash, true), (mob.figure!.Wash, mob.frozenWash.A > 0));
                 game.Cast(SkillTypes.FlameStrike, mob.Transform.Position);
                 game.RunUntil(() => game.Level.mobList.Count == 0, limit: 2.5f);
+                Assert.Equal(Color.Clear, mob.figure.Wash);
                 game.Cast(SkillTypes.Mine, OnTheRoad);
                 Assert.Equal(1, Skirmish.Count<Mine>());
                 game.Cast(SkillTypes.SwapPosition, tower.Transform.Position, game.Sites[2].Transform.Position);
