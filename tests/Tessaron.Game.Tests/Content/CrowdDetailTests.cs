@@ -198,6 +198,94 @@ public sealed class CrowdDetailTests
         Assert.True(boulder.Crowd > smoothBoulder.Crowd, $"{boulder.Crowd} corners against {smoothBoulder.Crowd}");
     }
 
+    [Fact]
+    public void ACrowdCutsItsLimbsAndLongBodiesCoarserThanItsFacesAndHatsAndClosesTheirEndsCheaply()
+    {
+        // The same limb and the same disc on an arm and on a head; a lathe sawn off flat beside one that comes to a
+        // point; a horn that tapers to nothing beside a rod.
+        const string Limb = "limb ff0000 0,0,0,.1 .3,.2,0,.09 .6,0,0,.1";
+        const string Disc = "lathe ff0000 .4,0 0,.05";
+        var found = Fresh.Run(() =>
+        {
+            using var game = TestGame.Start(
+                ("Models/Test/Limbs.model", $"part arm root 0,0,0\n{Limb}\npart head root 0,0,0\n{Limb}"),
+                ("Models/Test/Discs.model", $"part arm root 0,0,0\n{Disc}\npart head root 0,0,0\n{Disc}"),
+                ("Models/Test/Sawn.model", "lathe ff0000 0,-.8 .13,-.79 .13,.8 0,.81 n 5"),
+                ("Models/Test/Pointed.model", "lathe ff0000 0,-1 .13,-.8 .13,.8 0,1 n 5"),
+                ("Models/Test/Horn.model", "limb ff0000 0,0,0,.06 .2,.2,0,.04 .3,.4,0,.004 n 5"),
+                ("Models/Test/Rod.model", "limb ff0000 0,0,0,.06 .2,.2,0,.04 .3,.4,0,.04 n 5")
+            );
+            return ((string[])["Limbs", "Discs", "Sawn", "Pointed", "Horn", "Rod"]).ToDictionary(
+                name => name,
+                name =>
+                {
+                    var model = Resources.Load<Model>(Resources.Locate<Model>($"Models/Test/{name}")!);
+                    var (crowd, battle) = (model.GetMesh(Detail.Crowd), model.GetMesh(Detail.Battle));
+                    return (
+                        Crowd: crowd.TriangleCount,
+                        OnBones: TrianglesOnBones(crowd),
+                        Shrink: Shrink(crowd, battle),
+                        IsClosed: IsClosed(crowd.Skin)
+                    );
+                }
+            );
+        });
+
+        // Off the face, a limb may fall a little further inside its curve; a disc, whose sides make its outline, not.
+        var (limbs, discs) = (found["Limbs"].OnBones, found["Discs"].OnBones);
+        Assert.InRange(limbs[^2], 1, limbs[^1] - 1);
+        Assert.Equal(discs[^1], discs[^2]);
+
+        // An end that stands less than a pixel out of its ring is sawn off flat with fewer faces, and a horn's tip is
+        // a point; each still closes and keeps its reach within a pixel.
+        var (sawn, pointed, horn, rod) = (found["Sawn"], found["Pointed"], found["Horn"], found["Rod"]);
+        Assert.InRange(sawn.Crowd, 1, pointed.Crowd - 1);
+        Assert.InRange(horn.Crowd, 1, rod.Crowd - 1);
+        foreach (var shape in (IEnumerable<(int Crowd, int[] OnBones, float Shrink, bool IsClosed)>)[sawn, horn])
+        {
+            Assert.True(shape.IsClosed);
+            Assert.InRange(shape.Shrink, -1e-4f, MostShrink);
+        }
+    }
+
+    [Fact]
+    public void ACrowdLightsItsThinLogsAndSmallSlabsSmoothButNotItsBroadOnes()
+    {
+        var found = Fresh.Run(() =>
+        {
+            using var game = TestGame.Start(
+                ("Models/Test/Log.model", "lathe ff0000 .1,-.8 .1,.8 n 8 flat .7"),
+                ("Models/Test/Drum.model", "lathe ff0000 .4,-.4 .4,.4 n 8 flat .7"),
+                ("Models/Test/Eye.model", "slab ff0000 .04 -.1,0 0,-.06 .1,0 0,.06"),
+                ("Models/Test/Sail.model", "slab ff0000 .2 -.6,0 0,-.5 .6,0 0,.5")
+            );
+            return ((string[])["Log", "Drum", "Eye", "Sail"]).ToDictionary(
+                name => name,
+                name =>
+                {
+                    var crowd = Resources
+                        .Load<Model>(Resources.Locate<Model>($"Models/Test/{name}")!)
+                        .GetMesh(Detail.Crowd);
+                    return crowd.Vertices.Length / (float)crowd.TriangleCount;
+                }
+            );
+        });
+
+        // Lit smooth, faces share their corners: well under one corner a face. A faceted piece has two or three.
+        Assert.InRange(found["Log"], 0, 1);
+        Assert.InRange(found["Eye"], 0, 1.5f);
+        Assert.InRange(found["Drum"], 2, 3);
+        Assert.Equal(3, found["Sail"]);
+    }
+
+    private static int[] TrianglesOnBones(Mesh mesh)
+    {
+        var counts = new int[(int)mesh.Vertices.Max(vertex => vertex.Bone) + 1];
+        for (var i = 0; i < mesh.Triangles.Length; i += 3)
+            counts[(int)mesh.Vertices[mesh.Triangles[i]].Bone]++;
+        return counts;
+    }
+
     private static float Shrink(Mesh crowd, Mesh body)
     {
         var shrink = Vector3.Max(crowd.Min - body.Min, body.Max - crowd.Max);

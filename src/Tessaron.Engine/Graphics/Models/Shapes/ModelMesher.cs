@@ -21,7 +21,7 @@ internal static class ModelMesher
         var cut = detail == Detail.Crowd && pixelsPerUnit <= 0 ? SizeCut.CrowdPixelsPerUnit : pixelsPerUnit;
         var builder = new MeshBuilder();
         var toGame = Matrix4x4.CreateScale(Model.GameUnitsPerUnit * blueprint.Size);
-        var made = new Dictionary<(Form, int, float), Mesh>();
+        var made = new Dictionary<(Form, int, float, float), Mesh>();
         foreach (var piece in blueprint.Pieces.OrderBy(piece => piece.Part))
         {
             var (form, placement) = (piece.Form, piece.Placement * toGame);
@@ -32,9 +32,17 @@ internal static class ModelMesher
             if (pixels > 0 && (detail == Detail.Crowd && piece.IsFine || SizeCut.IsUnseen(form, pixels)))
                 continue;
 
+            var gap = SizeCut.GapFor(form, detail, blueprint, piece.Part);
             var variant = form.IsRandom ? piece.Seed * 7919 + seed * 77 : 0;
-            if (!made.TryGetValue((form, variant, pixels), out var shape))
-                made[(form, variant, pixels)] = shape = BuildShape(form, detail, pixels, paints, new Random(variant));
+            if (!made.TryGetValue((form, variant, pixels, gap), out var shape))
+                made[(form, variant, pixels, gap)] = shape = BuildShape(
+                    form,
+                    detail,
+                    pixels,
+                    gap,
+                    paints,
+                    new Random(variant)
+                );
             foreach (ref var vertex in builder.Append(shape, placement))
                 vertex.Bone = piece.Part;
         }
@@ -44,15 +52,21 @@ internal static class ModelMesher
         return mesh;
     }
 
-    private static Mesh BuildShape(Form form, Detail detail, float pixels, Paints paints, Random random)
+    private static Mesh BuildShape(Form form, Detail detail, float pixels, float gap, Paints paints, Random random)
     {
         // A crowd's small piece is lit smooth: its facets would show only a few pixels wide, among a crowd's. Its faces
-        // then share their corners, which are far fewer to light. Flat shapes stay flat.
-        if (detail == Detail.Crowd && pixels > 0 && form.Flatness is > 0 and < 1 && SizeCut.HidesFacets(form, pixels))
+        // then share their corners, which are far fewer to light. Flat shapes stay flat, but for a small slab, whose
+        // two sides still fold apart at its rim: a raised eye or an ear then shades from its middle out.
+        var isLitSmooth =
+            detail == Detail.Crowd
+            && pixels > 0
+            && (form.Flatness is > 0 and < 1 || form.Kind == FormKind.Slab)
+            && SizeCut.HidesFacets(form, pixels);
+        if (isLitSmooth)
             form = form with { Flatness = 0 };
         return new Finisher(
             form,
-            new Sculptor(form, detail, pixels, random).Sculpt(),
+            new Sculptor(form, detail, pixels, random, gap, isLitSmooth).Sculpt(),
             detail,
             pixels > 0,
             random

@@ -6,13 +6,29 @@ namespace Tessaron.Engine.Graphics.Models.Shapes;
 /// <summary>
 /// Makes the bare surface of a form at one level of detail; when it is cut, for the pixels that a unit of it spans.
 /// </summary>
-internal sealed partial class Sculptor(Form form, Detail detail, float pixels, Random random)
+/// <param name="gap">How far in pixels the middle of a cut round piece's side may fall inside its true curve.</param>
+/// <param name="isLitSmooth">Whether it is lit smooth though its line asks for facets, so that none of them shows.</param>
+internal sealed partial class Sculptor(
+    Form form,
+    Detail detail,
+    float pixels,
+    Random random,
+    float gap = SizeCut.LeastGapPixels,
+    bool isLitSmooth = false
+)
 {
     // How far past its end joints a flat-ended limb goes on, in its radius there.
     private const float FlatEnd = 0.5f;
 
     // Below this radius in pixels, a cut limb may end flat.
     private const float FlatEndPixels = 2;
+
+    // Below this radius in pixels, the tapered end of a crowd's limb comes to a point.
+    private const float PointPixels = 1;
+
+    // Nearer than this in pixels to the ring beside it, the point that closes a crowd's lathe is left out and the ring
+    // closed flat, with two faces fewer.
+    private const float FlatTipPixels = 1;
 
     private readonly Solid solid = new();
 
@@ -28,7 +44,7 @@ internal sealed partial class Sculptor(Form form, Detail detail, float pixels, R
     private int LeastRoundSides => detail is Detail.Crowd or Detail.Outline ? 3 : 6;
 
     /// <summary>The sides that a cut circle of this radius in the form's units needs.</summary>
-    private int CutSidesFor(float radius) => Math.Max(LeastRoundSides, SizeCut.SidesFor(radius * pixels));
+    private int CutSidesFor(float radius) => Math.Max(LeastRoundSides, SizeCut.SidesFor(radius * pixels, gap));
 
     public Solid Sculpt()
     {
@@ -65,12 +81,13 @@ internal sealed partial class Sculptor(Form form, Detail detail, float pixels, R
 
     /// <summary>
     /// The sides round a piece of this radius: as its line fixes them or by its size, and in a crowd no more than its
-    /// size in the picture needs. A line that fixes fewer than six draws a polygon on purpose, so a cut keeps those.
+    /// size in the picture needs. A line that fixes fewer than six draws a polygon on purpose, so a cut keeps those;
+    /// but five sides that are lit smooth show no facets, and are only a coarse round.
     /// </summary>
     private int SidesOf(float radius, int least = 4)
     {
         var sides = form.Sides ?? SidesFor(radius);
-        if (!IsCut || form.Sides < 6)
+        if (!IsCut || form.Sides < (isLitSmooth ? 5 : 6))
             return sides;
 
         var needed = Math.Max(least, CutSidesFor(radius));
@@ -109,17 +126,47 @@ internal sealed partial class Sculptor(Form form, Detail detail, float pixels, R
     {
         var widest = Points.Max(point => point.X);
         var sides = SidesOf(widest);
-        solid.AddSkin(
-            Points.Length,
-            sides,
-            (ring, side) =>
+
+        // A crowd's lathe whose end comes to a point hardly out of the ring beside it, as a log's sawn end does, is
+        // closed flat at that ring.
+        var (first, last) = (0, Points.Length - 1);
+        if (detail == Detail.Crowd && IsCut && form.Star == 0 && Points.Length > 2)
+        {
+            if (IsFlatTip(0, 1))
+                first++;
+            if (IsFlatTip(last, last - 1))
+                last--;
+        }
+        solid.AddSkin(last - first + 1, sides, (ring, side) => Point(first + ring, side));
+        if (first > 0)
+            AddFan(first, -1);
+        if (last < Points.Length - 1)
+            AddFan(last, 1);
+
+        Vector3 Point(int ring, int side)
+        {
+            // Every other side is drawn in and up, most at the widest ring: a ragged hem, or a fir's boughs.
+            var (radius, y) = (Points[ring].X, Points[ring].Y);
+            var notch = side % 2 * form.Star * (radius == widest ? 1 : 0.3f);
+            return Polar(radius * (1 - notch), y + notch * radius * 0.7f, Tau * (side + 0.5f) / sides);
+        }
+
+        bool IsFlatTip(int tip, int beside) =>
+            Points[tip].X == 0
+            && Points[beside].X > 0
+            && Abs(Points[tip].Y - Points[beside].Y) * pixels < FlatTipPixels;
+
+        // A fan over a ring, facing down the axis at the lathe's start and up it at its end.
+        void AddFan(int ring, int facing)
+        {
+            for (var side = 1; side + 1 < sides; side++)
             {
-                // Every other side is drawn in and up, most at the widest ring: a ragged hem, or a fir's boughs.
-                var (radius, y) = (Points[ring].X, Points[ring].Y);
-                var notch = side % 2 * form.Star * (radius == widest ? 1 : 0.3f);
-                return Polar(radius * (1 - notch), y + notch * radius * 0.7f, Tau * (side + 0.5f) / sides);
+                if (facing > 0)
+                    solid.AddTriangle(Point(ring, 0), Point(ring, side), Point(ring, side + 1));
+                else
+                    solid.AddTriangle(Point(ring, 0), Point(ring, side + 1), Point(ring, side));
             }
-        );
+        }
     }
 
     private void AddHoop(float radius, float thickness)
@@ -157,6 +204,15 @@ internal sealed partial class Sculptor(Form form, Detail detail, float pixels, R
         // elsewhere ends flat only while that is about a pixel.
         var thickest = Points.Max(point => point.W);
         var endsFlat = detail == Detail.Crowd || IsCut && thickest * pixels < FlatEndPixels;
+
+        // A crowd's limb that tapers to less than a pixel, a horn or a prong, ends in a point: its last ring and the cap
+        // over it would cover no more than the point does.
+        bool IsPointed(int i) =>
+            detail == Detail.Crowd
+            && IsCut
+            && (i == 0 || i == joints.Length - 1)
+            && joints[i].W * pixels < PointPixels
+            && joints[i].W < thickest / 2;
         var rings = new List<(Vector3 Centre, Vector3 Across, Vector3 Up)>();
         var across = Unit(new Vector3(0.9f, 0.13f, 0.31f));
         for (var i = 0; i < joints.Length; i++)
@@ -171,7 +227,7 @@ internal sealed partial class Sculptor(Form form, Detail detail, float pixels, R
                 : 0;
             if (endsFlat)
             {
-                AddRing(end * FlatEnd, 1);
+                AddRing(end * FlatEnd, IsPointed(i) ? 0 : 1);
                 continue;
             }
 
@@ -189,14 +245,17 @@ internal sealed partial class Sculptor(Form form, Detail detail, float pixels, R
                 rings.Add((centre + heading * ahead * radius, across * radius * width, up * radius * width));
         }
 
+        // A crowd's limb is only a few pixels thick: even the few sides that its line fixes are more than it shows.
         var sides = form.Sides is null ? Math.Max(4, SidesFor(thickest) - 1) : form.Sides.Value;
-        if (IsCut && form.Sides is not < 6)
+        if (IsCut && (form.Sides is not < 6 || detail == Detail.Crowd))
             sides = Math.Min(sides, CutSidesFor(thickest));
         solid.AddSkin(rings.Count, sides, Point);
         if (!endsFlat)
             return;
-        AddCap(0, rings[0].Centre - rings[1].Centre);
-        AddCap(rings.Count - 1, rings[^1].Centre - rings[^2].Centre);
+        if (!IsPointed(0))
+            AddCap(0, rings[0].Centre - rings[1].Centre);
+        if (!IsPointed(joints.Length - 1))
+            AddCap(rings.Count - 1, rings[^1].Centre - rings[^2].Centre);
 
         Vector3 Point(int ring, int side) =>
             rings[ring].Centre

@@ -1,3 +1,5 @@
+using Tessaron.Engine.Graphics.Models.Text;
+
 namespace Tessaron.Engine.Graphics.Models.Shapes;
 
 /// <summary>
@@ -12,8 +14,12 @@ internal static class SizeCut
     /// </summary>
     public const float CrowdPixelsPerUnit = 75;
 
-    // How far a side's middle may fall inside the true curve.
-    private const float LeastGapPixels = 1.25f;
+    /// <summary>How far a side's middle may fall inside the true curve.</summary>
+    public const float LeastGapPixels = 1.25f;
+
+    // How far it may fall inside on a crowd's limbs and long bodies: among a crowd the eye goes to faces and hats, and
+    // an arm or a log a pixel thinner reads the same.
+    private const float CrowdBodyGapPixels = 2;
 
     // Smaller than this across, a piece covers a pixel or two and its colour is lost among its neighbours'.
     private const float SmallestPixels = 1.5f;
@@ -41,7 +47,17 @@ internal static class SizeCut
     public static bool IsUnseen(Form form, float pixels) => Across(form, pixels) < SmallestPixels;
 
     /// <summary>Whether the form, a unit of which spans so many pixels, is so small that its facets are not told apart.</summary>
-    public static bool HidesFacets(Form form, float pixels) => Across(form, pixels) < FacetedPixels;
+    /// <remarks>
+    /// A long lathe's facets are strips that run along its axis, as narrow as its girth makes them however long it is:
+    /// a log or a pole is judged by its thickness.
+    /// </remarks>
+    public static bool HidesFacets(Form form, float pixels)
+    {
+        var size = form.Bounds.Size;
+        var girth = MathF.Max(size.X, size.Z);
+        var across = form.Kind == FormKind.Lathe && size.Y >= 2 * girth ? girth : MathF.Max(size.Y, girth);
+        return across * pixels < FacetedPixels;
+    }
 
     // The pixels that the form spans at its widest.
     private static float Across(Form form, float pixels)
@@ -50,10 +66,39 @@ internal static class SizeCut
         return MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * pixels;
     }
 
-    /// <summary>The sides that a circle of a radius of so many pixels needs, at least three.</summary>
-    public static int SidesFor(float pixels)
+    /// <summary>
+    /// The sides that a circle of a radius of so many pixels needs, at least three, for its sides' middles to fall no
+    /// further inside it than the gap.
+    /// </summary>
+    public static int SidesFor(float pixels, float gap = LeastGapPixels)
     {
         // A side of angle a leaves a gap of r (1 - cos a/2), about r a^2 / 8.
-        return Math.Max(3, (int)MathF.Round(MathF.PI * MathF.Sqrt(MathF.Abs(pixels) / (2 * LeastGapPixels))));
+        return Math.Max(3, (int)MathF.Round(MathF.PI * MathF.Sqrt(MathF.Abs(pixels) / (2 * gap))));
+    }
+
+    /// <summary>
+    /// How far the middles of a cut form's sides may fall inside its true curve. A crowd's limbs and its lathes as long
+    /// as they are wide are seen from the side, where fewer sides only narrow the outline a little; but not on its faces
+    /// and hats, which it is told apart by. A disc or a ball shows its sides in its outline, and keeps them.
+    /// </summary>
+    public static float GapFor(Form form, Detail detail, Blueprint blueprint, int part)
+    {
+        var size = form.Bounds.Size;
+        var isSeenSideOn =
+            form.Kind == FormKind.Limb || form.Kind == FormKind.Lathe && size.Y >= MathF.Max(size.X, size.Z);
+        return detail == Detail.Crowd && isSeenSideOn && !ShowsFace(blueprint, part)
+            ? CrowdBodyGapPixels
+            : LeastGapPixels;
+    }
+
+    // Whether a part is a face or a hat, or hangs from one.
+    private static bool ShowsFace(Blueprint blueprint, int part)
+    {
+        for (; part >= 0; part = blueprint.Parts[part].Parent)
+        {
+            if (blueprint.Parts[part].Name is "head" or "hat" or "jaw")
+                return true;
+        }
+        return false;
     }
 }
