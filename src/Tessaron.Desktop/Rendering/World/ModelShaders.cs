@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Silk.NET.OpenGL;
 using Tessaron.Desktop.Rendering.Gpu;
 using Tessaron.Engine.Graphics;
@@ -8,34 +9,31 @@ namespace Tessaron.Desktop.Rendering.World;
 /// <summary>Draws posed models, lit per vertex, and their outlines.</summary>
 internal sealed class ModelShaders(GL gl) : IDisposable
 {
-    private const string VertexSource =
-        ShaderLibrary.MeshInputs
-        + ShaderLibrary.World
-        + """
-            uniform mat4 parts[PARTS];
-            uniform vec4 tint, wash;
-            uniform float intensity;
-            uniform vec3 outline; // its width in clip units, and how far it is pushed back in world units
-            out vec4 shown;
+    private const string VertexSource = """
+        uniform mat4 parts[PARTS];
+        uniform vec4 tint, wash;
+        uniform float intensity;
+        uniform vec3 outline; // its width in clip units, and how far it is pushed back in world units
+        out vec4 shown;
 
-            void main() {
-                mat4 part = parts[int(extra.z)];
-                vec3 p = (part * vec4(position, 1)).xyz;
-                vec3 n = normalize(mat3(part) * normal + 1e-9);
-            #ifdef OUTLINE
-                gl_Position = viewProjection * vec4(p + normalize(p - eye) * outline.z, 1);
-                vec2 outward = (viewProjection * vec4(n, 0)).xy / outline.xy;
-                gl_Position.xy += normalize(outward + 1e-6) * outline.xy * gl_Position.w;
-                vec3 lit = color.rgb * .16 + vec3(.07, .03, .09);
-            #else
-                gl_Position = viewProjection * vec4(p, 1);
-                vec3 lit = shade(p, n, vec4(color.rgb * tint.rgb, color.a), surface) * mix(1., intensity, surface.y);
-                vec4 veil = air(p, gl_Position);
-                lit = mix(lit, wash.rgb * (.75 + .25 * n.y + .25 * wash.a), wash.a) * veil.a + veil.rgb;
-            #endif
-                shown = vec4(lit, 1) * tint.a;
-            }
-            """;
+        void main() {
+            mat4 part = parts[int(extra.z)];
+            vec3 p = (part * vec4(position, 1)).xyz;
+            vec3 n = normalize(mat3(part) * normal + 1e-9);
+        #ifdef OUTLINE
+            gl_Position = viewProjection * vec4(p + normalize(p - eye) * outline.z, 1);
+            vec2 outward = (viewProjection * vec4(n, 0)).xy / outline.xy;
+            gl_Position.xy += normalize(outward + 1e-6) * outline.xy * gl_Position.w;
+            vec3 lit = color.rgb * .16 + vec3(.07, .03, .09);
+        #else
+            gl_Position = viewProjection * vec4(p, 1);
+            vec3 lit = shade(p, n, vec4(color.rgb * tint.rgb, color.a), surface) * mix(1., intensity, surface.y);
+            vec4 veil = air(p, gl_Position);
+            lit = mix(lit, wash.rgb * (.75 + .25 * n.y + .25 * wash.a), wash.a) * veil.a + veil.rgb;
+        #endif
+            shown = vec4(lit, 1) * tint.a;
+        }
+        """;
 
     private const string FragmentSource = """
         in vec4 shown;
@@ -44,19 +42,17 @@ internal sealed class ModelShaders(GL gl) : IDisposable
         void main() { pixel = shown; }
         """;
 
-    private readonly ShaderProgram surface = new(gl, VertexSource, FragmentSource, $"PARTS {Model.MostParts}");
-    private readonly ShaderProgram outline = new(
-        gl,
-        VertexSource,
-        FragmentSource,
-        $"PARTS {Model.MostParts}",
-        "OUTLINE"
-    );
+    // Most of a frame's vertices are the models', so their programs take the light in their text, and are made anew
+    // when it changes: a level's is the same from its start to its end.
+    private WorldLight light;
+    private ShaderProgram? surface,
+        outline;
     private ShaderProgram current = null!;
 
     public void BeginSurfaces(Frame frame, Blending blending = Blending.Opaque)
     {
         gl.SetState(blending, testDepth: true, writeDepth: true, cull: true);
+        Light(frame);
         frame.Use(current = surface);
     }
 
@@ -65,8 +61,9 @@ internal sealed class ModelShaders(GL gl) : IDisposable
     {
         gl.SetState(blending, testDepth: true, writeDepth: true, cull: true);
         gl.CullFace(TriangleFace.Front);
+        Light(frame);
         frame.Use(current = outline);
-        outline.Set("outline", new Vector3(2 * pixels / frame.Width, 2 * pixels / frame.Height, 0.05f));
+        current.Set("outline", new Vector3(2 * pixels / frame.Width, 2 * pixels / frame.Height, 0.05f));
     }
 
     public void Draw(Frame frame, PosedModel posed, Mesh mesh) => Draw(frame, posed, mesh, 0, mesh.Triangles.Length);
@@ -80,9 +77,28 @@ internal sealed class ModelShaders(GL gl) : IDisposable
         frame.Cache[mesh].Draw(firstIndex, endIndex - firstIndex);
     }
 
+    [MemberNotNull(nameof(surface), nameof(outline))]
+    private void Light(Frame frame)
+    {
+        if (surface is not null && outline is not null && frame.Light == light)
+            return;
+        Dispose();
+        light = frame.Light;
+        var source =
+            ShaderLibrary.MeshInputs
+            + ShaderLibrary.FrameInputs
+            + light.Constants()
+            + ShaderLibrary.LightAndAir
+            + VertexSource;
+        var parts = $"PARTS {Model.MostParts}";
+        surface = new ShaderProgram(gl, source, FragmentSource, parts) { HasLightInText = true };
+        outline = new ShaderProgram(gl, source, FragmentSource, parts, "OUTLINE") { HasLightInText = true };
+    }
+
     public void Dispose()
     {
-        surface.Dispose();
-        outline.Dispose();
+        surface?.Dispose();
+        outline?.Dispose();
+        (surface, outline) = (null, null);
     }
 }
