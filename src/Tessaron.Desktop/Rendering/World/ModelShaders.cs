@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Silk.NET.OpenGL;
 using Tessaron.Desktop.Rendering.Gpu;
 using Tessaron.Engine.Graphics;
@@ -43,17 +42,17 @@ internal sealed class ModelShaders(GL gl) : IDisposable
         """;
 
     // Most of a frame's vertices are the models', so their programs take the light in their text, and are made anew
-    // when it changes: a level's is the same from its start to its end.
-    private WorldLight light;
-    private ShaderProgram? surface,
-        outline;
+    // for a light they have not seen. A level's light holds from its start to its end; the portraits' own is kept
+    // beside it, so that a picture taken in a battle makes no program twice.
+    private const int KeptLights = 4;
+
+    private readonly List<Programs> kept = [];
     private ShaderProgram current = null!;
 
     public void BeginSurfaces(Frame frame, Blending blending = Blending.Opaque)
     {
         gl.SetState(blending, testDepth: true, writeDepth: true, cull: true);
-        Light(frame);
-        frame.Use(current = surface);
+        frame.Use(current = ProgramsFor(frame).Surface);
     }
 
     /// <summary>Switches to drawing the models' insides, swollen by some pixels, which shows as a line round them.</summary>
@@ -61,8 +60,7 @@ internal sealed class ModelShaders(GL gl) : IDisposable
     {
         gl.SetState(blending, testDepth: true, writeDepth: true, cull: true);
         gl.CullFace(TriangleFace.Front);
-        Light(frame);
-        frame.Use(current = outline);
+        frame.Use(current = ProgramsFor(frame).Outline);
         current.Set("outline", new Vector3(2 * pixels / frame.Width, 2 * pixels / frame.Height, 0.05f));
     }
 
@@ -77,13 +75,20 @@ internal sealed class ModelShaders(GL gl) : IDisposable
         frame.Cache[mesh].Draw(firstIndex, endIndex - firstIndex);
     }
 
-    [MemberNotNull(nameof(surface), nameof(outline))]
-    private void Light(Frame frame)
+    private Programs ProgramsFor(Frame frame)
     {
-        if (surface is not null && outline is not null && frame.Light == light)
-            return;
-        Dispose();
-        light = frame.Light;
+        var light = frame.Light;
+        foreach (var programs in kept)
+        {
+            if (programs.Light == light)
+                return programs;
+        }
+
+        if (kept.Count == KeptLights)
+        {
+            kept[0].Dispose();
+            kept.RemoveAt(0);
+        }
         var source =
             ShaderLibrary.MeshInputs
             + ShaderLibrary.FrameInputs
@@ -91,14 +96,29 @@ internal sealed class ModelShaders(GL gl) : IDisposable
             + ShaderLibrary.LightAndAir
             + VertexSource;
         var parts = $"PARTS {Model.MostParts}";
-        surface = new ShaderProgram(gl, source, FragmentSource, parts) { HasLightInText = true };
-        outline = new ShaderProgram(gl, source, FragmentSource, parts, "OUTLINE") { HasLightInText = true };
+        var made = new Programs(
+            light,
+            new ShaderProgram(gl, source, FragmentSource, parts) { HasLightInText = true },
+            new ShaderProgram(gl, source, FragmentSource, parts, "OUTLINE") { HasLightInText = true }
+        );
+        kept.Add(made);
+        return made;
     }
 
     public void Dispose()
     {
-        surface?.Dispose();
-        outline?.Dispose();
-        (surface, outline) = (null, null);
+        foreach (var programs in kept)
+            programs.Dispose();
+        kept.Clear();
+    }
+
+    /// <summary>The surfaces' and the outlines' programs for one light.</summary>
+    private sealed record Programs(WorldLight Light, ShaderProgram Surface, ShaderProgram Outline) : IDisposable
+    {
+        public void Dispose()
+        {
+            Surface.Dispose();
+            Outline.Dispose();
+        }
     }
 }
