@@ -31,14 +31,20 @@ public sealed class Frame(GL gl, GpuCache cache)
         program.Use();
         program.Set("viewProjection", Viewpoint.ViewProjection);
         program.Set("eye", Viewpoint.Eye);
-        program.Set("sunDirection", Lighting.SunDirection);
-        program.Set("sunColor", Lighting.Sun);
-        program.Set("skyColor", Lighting.Sky * Lighting.AmbientGain);
-        program.Set("bounceColor", Lighting.Bounce * Lighting.AmbientGain);
-        program.Set("warmColor", Lighting.Warm);
-        program.Set("fogColor", Lighting.Fog);
-        program.Set("haze", new Vector4(Lighting.Haze, Lighting.HazeStart, Lighting.HazeEnd, Lighting.Vignette));
         program.Set("time", Time);
         program.Set("lens", Lens);
+        if (program.HasLightInText)
+            return;
+        var light = Light;
+        program.Set("sunDirection", light.SunDirection);
+        program.Set("sunColor", light.Sun);
+        program.Set("skyColor", light.Sky);
+        program.Set("bounceColor", light.Bounce);
+        program.Set("warmColor", light.Warm);
+        program.Set("fogColor", light.Fog);
+        program.Set("haze", light.Haze);
     }
+
+    /// <summary>The light of the scene, as the shaders take it.</summary>
+    public WorldLight Light => WorldLight.Of(Lighting, Lighting.AmbientGain);
 }

@@ -14,13 +14,26 @@ public static class ShaderLibrary
         """;
 
     /// <summary>The uniforms that <see cref="Frame.Use"/> sets, and the light and air computed from them.</summary>
-    public const string World = """
+    public const string World = FrameInputs + LightInputs + LightAndAir;
+
+    /// <summary>The uniforms that change with the camera and the clock.</summary>
+    public const string FrameInputs = """
         uniform mat4 viewProjection;
-        uniform vec3 eye, sunDirection, sunColor, skyColor, bounceColor, warmColor, fogColor;
-        uniform vec4 haze; // strength, the z where it starts, the z where it is full, vignette
+        uniform vec3 eye;
         uniform float time;
         uniform vec2 lens; // how much wider and taller than the screen the picture is
 
+        """;
+
+    /// <summary>The uniforms that change only with the scene's light; see <see cref="WorldLight.Constants"/>.</summary>
+    public const string LightInputs = """
+        uniform vec3 sunDirection, sunColor, skyColor, bounceColor, warmColor, fogColor;
+        uniform vec4 haze; // strength, the z where it starts, the z where it is full, vignette
+
+        """;
+
+    /// <summary>The light and air, from <see cref="FrameInputs"/> and the light's uniforms or constants.</summary>
+    public const string LightAndAir = """
         // Light from the sky, the ground and warm sources. Creases turn violet-blue, never black.
         vec3 ambientLight(vec3 n, float occlusion, float warm) {
             vec3 open = mix(vec3(.30, .27, .42), vec3(1), occlusion);

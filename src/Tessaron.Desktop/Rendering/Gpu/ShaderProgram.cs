@@ -22,6 +22,9 @@ public sealed unsafe class ShaderProgram : IDisposable
             throw new InvalidOperationException($"A shader does not link: {gl.GetProgramInfoLog(handle)}");
     }
 
+    /// <summary>Whether the scene's light is written into the program's text, and so needs no uniforms.</summary>
+    public bool HasLightInText { get; init; }
+
     /// <summary>Makes this the program that draws, and that the setters below write to.</summary>
     public void Use() => gl.UseProgram(handle);
 
