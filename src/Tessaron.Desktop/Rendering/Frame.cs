@@ -33,16 +33,8 @@ public sealed class Frame(GL gl, GpuCache cache)
         program.Set("eye", Viewpoint.Eye);
         program.Set("time", Time);
         program.Set("lens", Lens);
-        if (program.HasLightInText)
-            return;
-        var light = Light;
-        program.Set("sunDirection", light.SunDirection);
-        program.Set("sunColor", light.Sun);
-        program.Set("skyColor", light.Sky);
-        program.Set("bounceColor", light.Bounce);
-        program.Set("warmColor", light.Warm);
-        program.Set("fogColor", light.Fog);
-        program.Set("haze", light.Haze);
+        if (!program.HasLightInText)
+            Light.SetOn(program);
     }
 
     /// <summary>The light of the scene, as the shaders take it.</summary>

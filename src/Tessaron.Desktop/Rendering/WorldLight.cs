@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tessaron.Desktop.Rendering.Gpu;
 using Tessaron.Engine.Graphics;
 
 namespace Tessaron.Desktop.Rendering;
@@ -29,6 +30,18 @@ public readonly record struct WorldLight(
             lighting.Fog,
             new Vector4(lighting.Haze, lighting.HazeStart, lighting.HazeEnd, lighting.Vignette)
         );
+
+    /// <summary>Sets the uniforms of <see cref="ShaderLibrary.LightInputs"/> on a program that is in use.</summary>
+    public void SetOn(ShaderProgram program)
+    {
+        program.Set("sunDirection", SunDirection);
+        program.Set("sunColor", Sun);
+        program.Set("skyColor", Sky);
+        program.Set("bounceColor", Bounce);
+        program.Set("warmColor", Warm);
+        program.Set("fogColor", Fog);
+        program.Set("haze", Haze);
+    }
 
     /// <summary>Shader text that declares what <see cref="ShaderLibrary.LightInputs"/> does, as constants.</summary>
     public string Constants() =>

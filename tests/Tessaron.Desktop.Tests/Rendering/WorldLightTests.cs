@@ -79,13 +79,7 @@ public sealed class WorldLightTests
             program.Use();
             program.Set("eye", new Vector3(1, 8, -6));
             program.Set("lens", Vector2.One);
-            program.Set("sunDirection", light.SunDirection);
-            program.Set("sunColor", light.Sun);
-            program.Set("skyColor", light.Sky);
-            program.Set("bounceColor", light.Bounce);
-            program.Set("warmColor", light.Warm);
-            program.Set("fogColor", light.Fog);
-            program.Set("haze", light.Haze);
+            light.SetOn(program);
             gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
             var pixels = new byte[Side * Side * 4];
             gl.ReadPixels(0, 0, Side, Side, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
