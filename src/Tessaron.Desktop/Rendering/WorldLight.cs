@@ -55,5 +55,10 @@ public readonly record struct WorldLight(
     private static string Text(Vector3 value) => $"vec3({Text(value.X)}, {Text(value.Y)}, {Text(value.Z)})";
 
     // The shortest text that reads back as the same float, so that a constant is the very one a uniform would hold.
-    private static string Text(float value) => value.ToString("R", CultureInfo.InvariantCulture);
+    // A shader has no words for a number that is not finite: an infinity is written as the largest float, which lights
+    // and fogs the same, and a NaN, which lights nothing sensibly either way, as nought.
+    private static string Text(float value) =>
+        float.IsNaN(value) ? "0"
+        : float.IsInfinity(value) ? Text(float.CopySign(float.MaxValue, value))
+        : value.ToString("R", CultureInfo.InvariantCulture);
 }

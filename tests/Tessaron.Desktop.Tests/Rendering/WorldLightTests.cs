@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Silk.NET.OpenGL;
 using Tessaron.Desktop.Hosting;
@@ -93,5 +94,40 @@ public sealed class WorldLightTests
         Assert.True(expected.Distinct().Count() > 16);
         for (var i = 0; i < expected.Length; i++)
             Assert.InRange(seen[i], expected[i] - 1, expected[i] + 1);
+    }
+
+    [Fact]
+    public void AnyLightIsWrittenAsShaderTextThatBuildsWhateverTheCulture()
+    {
+        var light = new WorldLight(
+            new(float.NaN, float.PositiveInfinity, float.NegativeInfinity),
+            new(-0f, 1e-8f, float.Epsilon),
+            new(float.MaxValue, float.MinValue, 1e30f),
+            new(0.5f),
+            new(1.25f),
+            new(-2.5f),
+            new(float.NaN, -0f, 1e-8f, 12345.678f)
+        );
+
+        // A comma for the decimal point would read as another argument.
+        var invariant = light.Constants();
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+            Assert.Equal(invariant, light.Constants());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
+        // Not finite, tiny, signed nought or huge, each number is one that a shader reads: the program builds.
+        using var context = new OffscreenContext(Side, Side);
+        using var written = new ShaderProgram(
+            context.Gl,
+            "void main() { gl_Position = vec4(0, 0, 0, 1); }",
+            ShaderLibrary.FrameInputs + invariant + ShaderLibrary.LightAndAir + Lit
+        );
     }
 }
