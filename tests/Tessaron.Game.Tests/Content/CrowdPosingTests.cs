@@ -70,9 +70,9 @@ public sealed class CrowdPosingTests
         });
     }
 
-    // A fault met on a helper's thread reaches the caller, and the crew poses the next frame as before.
+    // A fault met on one of the crew's threads reaches the caller, and the crew poses the next frame as before.
     [Fact]
-    public void AFaultOnAHelperReachesTheCallerAndTheCrewWorksOn()
+    public void AFaultOnTheCrewsThreadsReachesTheCallerAndTheCrewWorksOn()
     {
         Fresh.Run(() =>
         {

@@ -20,7 +20,7 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders, PartBoxes partBoxes
 
     // The models in view that have meshes, with the meshes that they are drawn from, while they are posed.
     private readonly List<(ShownModel Model, Mesh Mesh, Mesh? Moving, Mesh Outline)> posing = new(256);
-    private readonly PosingCrew posers = new(PosingCrew.HelpersFor(Environment.ProcessorCount));
+    private readonly PosingCrew posers = new(PosingCrew.ThreadsFor(Environment.ProcessorCount));
 
     // Room for more than a battle settles, so that a tower that comes to stand still makes no garbage.
     private readonly List<(ShownModel Model, Mesh Mesh)> settled = new(256);

@@ -11,13 +11,13 @@ namespace Tessaron.Engine.Graphics.Models;
 /// </summary>
 public sealed class PosingCrew : IDisposable
 {
-    /// <summary>Fewer models than this are posed sooner by the caller alone than its helpers wake.</summary>
+    /// <summary>Fewer models than this are posed sooner by the caller alone than its threads wake.</summary>
     public const int LeastToShare = 64;
 
     // The models that a thread takes at once: few enough to share the work out evenly, enough to seldom meet.
     private const int Batch = 8;
 
-    private readonly Thread[] helpers;
+    private readonly Thread[] crew;
     private readonly SemaphoreSlim wake = new(0);
     private readonly ManualResetEventSlim finished = new();
     private readonly List<(ModelRenderer Renderer, PosedModel Posed, Matrix4x4 Placement, float AmbientTime)> jobs =
@@ -29,14 +29,14 @@ public sealed class PosingCrew : IDisposable
     private volatile bool isClosing;
     private ExceptionDispatchInfo? fault;
 
-    /// <param name="helperCount">The threads that pose beside the caller's; none poses everything on the caller's.</param>
-    public PosingCrew(int helperCount) => helpers = new Thread[Math.Max(helperCount, 0)];
+    /// <param name="threadCount">The threads that pose beside the caller's; with none, the caller poses everything.</param>
+    public PosingCrew(int threadCount) => crew = new Thread[Math.Max(threadCount, 0)];
 
     /// <summary>
-    /// The helpers worth having beside the caller's thread on so many cores. The drawing driver's own threads are idle
+    /// The threads worth having beside the caller's thread on so many cores. The drawing driver's own threads are idle
     /// while a frame's models are posed, as they have nothing to draw until the frame's first draws are handed over.
     /// </summary>
-    public static int HelpersFor(int cores) => Math.Clamp(cores - 1, 0, 3);
+    public static int ThreadsFor(int cores) => Math.Clamp(cores - 1, 0, 3);
 
     /// <summary>Queues a model to be posed, reading where its object is drawn now.</summary>
     public void Add(ModelRenderer renderer, PosedModel posed) =>
@@ -49,16 +49,16 @@ public sealed class PosingCrew : IDisposable
         (this.away, next) = (away, 0);
         try
         {
-            if (helpers.Length == 0 || jobs.Count < LeastToShare)
+            if (crew.Length == 0 || jobs.Count < LeastToShare)
             {
                 Work();
                 return;
             }
 
-            StartHelpers();
-            working = helpers.Length;
+            StartCrew();
+            working = crew.Length;
             finished.Reset();
-            wake.Release(helpers.Length);
+            wake.Release(crew.Length);
             try
             {
                 Work();
@@ -82,21 +82,21 @@ public sealed class PosingCrew : IDisposable
         if (started > 0)
             wake.Release(started);
         for (var i = 0; i < started; i++)
-            helpers[i].Join();
+            crew[i].Join();
         wake.Dispose();
         finished.Dispose();
     }
 
-    private void StartHelpers()
+    private void StartCrew()
     {
-        for (; started < helpers.Length; started++)
+        for (; started < crew.Length; started++)
         {
-            helpers[started] = new Thread(Help) { IsBackground = true, Name = "Posing" };
-            helpers[started].Start();
+            crew[started] = new Thread(Serve) { IsBackground = true, Name = "Posing" };
+            crew[started].Start();
         }
     }
 
-    private void Help()
+    private void Serve()
     {
         while (true)
         {
