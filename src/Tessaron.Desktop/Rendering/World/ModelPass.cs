@@ -18,6 +18,10 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders, PartBoxes partBoxes
     private readonly List<ModelRenderer> inView = [];
     private readonly List<ShownModel> shown = [];
 
+    // The models in view that have meshes, with the meshes that they are drawn from, while they are posed.
+    private readonly List<(ShownModel Model, Mesh Mesh, Mesh? Moving, Mesh Outline)> posing = new(256);
+    private readonly PosingCrew posers = new(PosingCrew.ThreadsFor(Environment.ProcessorCount));
+
     // Room for more than a battle settles, so that a tower that comes to stand still makes no garbage.
     private readonly List<(ShownModel Model, Mesh Mesh)> settled = new(256);
     private readonly ShadowPainter shadows = new(gl);
@@ -59,6 +63,7 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders, PartBoxes partBoxes
         isCrowded = movers > Quality.Current.CrowdSize * (isCrowded ? CrowdRelease : 1);
         hidesOutlines = movers > Quality.Current.OutlinedCrowdSize * (hidesOutlines ? CrowdRelease : 1);
         shown.Clear();
+        posing.Clear();
         foreach (var renderer in inView)
         {
             var (source, region) = (renderer.Model!, frame.Lighting.Palette);
@@ -81,9 +86,17 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders, PartBoxes partBoxes
                     ? MeshOf(source, Detail.Outline, region, renderer.Repaint, model.Cut, waitsForMeshes)
                     : null;
             var moving = isSmall ? shell : null;
-            model.Update(renderer, source.Stance.HasOutline ? moving ?? mesh : mesh, frame.Viewpoint.Away);
+            var drawn = source.Stance.HasOutline ? moving ?? mesh : mesh;
+            posing.Add((model, drawn, moving, (source.Stance.HasOutline ? shell ?? mesh : mesh).Skin));
+            posers.Add(renderer, model.Posed);
+        }
+
+        posers.PoseAll(frame.Viewpoint.Away);
+        foreach (var (model, mesh, moving, outline) in posing)
+        {
+            model.Update(mesh);
             model.MoveFrom(moving);
-            model.Outline = (source.Stance.HasOutline ? shell ?? mesh : mesh).Skin;
+            model.Outline = outline;
             if (model.Posed.Tint.W > 0)
                 shown.Add(model);
         }
@@ -144,6 +157,7 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders, PartBoxes partBoxes
 
     public void Dispose()
     {
+        posers.Dispose();
         shadows.Dispose();
         smoother.Dispose();
     }

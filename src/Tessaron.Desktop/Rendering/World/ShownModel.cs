@@ -88,9 +88,9 @@ internal sealed class ShownModel
             Moving = (moving, CountRootIndices(moving));
     }
 
-    public void Update(ModelRenderer renderer, Mesh mesh, Vector3 away)
+    /// <summary>Takes in its new pose, which <see cref="Posed"/> has received, and the mesh that it is drawn from.</summary>
+    public void Update(Mesh mesh)
     {
-        renderer.Evaluate(Posed, away);
         var current = (Posed.Parts[0], Posed.Tint, Posed.Wash, Posed.Intensity, mesh);
         var canSettle = Posed.Model.Stance is { Shadow: not ShadowKind.Blob, HasOutline: false } && !IsFading;
         var wasSettled = IsSettled;

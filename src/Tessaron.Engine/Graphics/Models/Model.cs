@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Tessaron.Engine.Animation;
 using Tessaron.Engine.Assets;
 using Tessaron.Engine.Geometry;
@@ -17,7 +18,9 @@ public sealed partial class Model : IAsset<Model>
     private const string Folder = "Models/";
 
     private readonly Palette defaults = Palette.Default;
-    private readonly Dictionary<AnimationClip, (Track Track, int Part, bool IsLeft)[]> boundTracks = [];
+
+    // Models are posed on several threads at once, and each binds a clip's tracks the first time that it plays it.
+    private readonly ConcurrentDictionary<AnimationClip, (Track Track, int Part, bool IsLeft)[]> boundTracks = [];
 
     private Model(AssetFile file)
     {
@@ -78,7 +81,7 @@ public sealed partial class Model : IAsset<Model>
 
     /// <summary>Each track of a clip, with each of this model's parts that it moves.</summary>
     internal (Track Track, int Part, bool IsLeft)[] TracksOf(AnimationClip clip) =>
-        boundTracks.TryGetValue(clip, out var tracks) ? tracks : boundTracks[clip] = Bind(clip);
+        boundTracks.GetOrAdd(clip, static (clip, model) => model.Bind(clip), this);
 
     private (Track, int, bool)[] Bind(AnimationClip clip) =>
         [
