@@ -16,6 +16,9 @@ public sealed class CrowdDetailTests
     // How far a shell cut to a size may fall inside its true shape: a side's middle a pixel, a face's a little more.
     private const float MostShrinkPixels = 2.5f;
 
+    // The pixels that a game unit spans at the usual battle camera, which a crowd is cut for.
+    private const float UsualPixelsPerUnit = 75;
+
     [Fact]
     public void ACrowdCutsRoundPiecesToTheirSizeOnScreenAndKeepsTheirReach()
     {
@@ -198,8 +201,16 @@ public sealed class CrowdDetailTests
         Assert.True(boulder.Crowd > smoothBoulder.Crowd, $"{boulder.Crowd} corners against {smoothBoulder.Crowd}");
     }
 
-    [Fact]
-    public void ACrowdCutsItsLimbsAndLongBodiesCoarserThanItsFacesAndHatsAndClosesTheirEndsCheaply()
+    // A crowd's bodies and the shell that a small creature moves on and is outlined from are cut alike for a few dozen
+    // pixels a creature; a body cut to the same size, a small tower's stonework, is not.
+    [Theory]
+    [InlineData(Detail.Crowd, true)]
+    [InlineData(Detail.Outline, true)]
+    [InlineData(Detail.Battle, false)]
+    public void ACoarseBodyCutsItsLimbsAndLongBodiesCoarserThanItsFacesAndHatsAndClosesTheirEndsCheaply(
+        Detail detail,
+        bool isCoarse
+    )
     {
         // The same limb and the same disc on an arm and on a head; a lathe sawn off flat beside one that comes to a
         // point; a horn that tapers to nothing beside a rod.
@@ -220,12 +231,15 @@ public sealed class CrowdDetailTests
                 name =>
                 {
                     var model = Resources.Load<Model>(Resources.Locate<Model>($"Models/Test/{name}")!);
-                    var (crowd, battle) = (model.GetMesh(Detail.Crowd), model.GetMesh(Detail.Battle));
+                    var (cut, battle) = (
+                        model.GetMesh(detail, pixelsPerUnit: UsualPixelsPerUnit),
+                        model.GetMesh(Detail.Battle)
+                    );
                     return (
-                        Crowd: crowd.TriangleCount,
-                        OnBones: TrianglesOnBones(crowd),
-                        Shrink: Shrink(crowd, battle),
-                        IsClosed: IsClosed(crowd.Skin)
+                        Cut: cut.TriangleCount,
+                        OnBones: TrianglesOnBones(cut),
+                        Shrink: Shrink(cut, battle),
+                        IsClosed: IsClosed(cut.Skin)
                     );
                 }
             );
@@ -233,15 +247,23 @@ public sealed class CrowdDetailTests
 
         // Off the face, a limb may fall a little further inside its curve; a disc, whose sides make its outline, not.
         var (limbs, discs) = (found["Limbs"].OnBones, found["Discs"].OnBones);
-        Assert.InRange(limbs[^2], 1, limbs[^1] - 1);
         Assert.Equal(discs[^1], discs[^2]);
+        if (!isCoarse)
+        {
+            // Nothing is taken from a body's limbs, ends and tips.
+            Assert.Equal(limbs[^1], limbs[^2]);
+            Assert.Equal(found["Pointed"].Cut, found["Sawn"].Cut);
+            Assert.Equal(found["Rod"].Cut, found["Horn"].Cut);
+            return;
+        }
+        Assert.InRange(limbs[^2], 1, limbs[^1] - 1);
 
         // An end that stands less than a pixel out of its ring is sawn off flat with fewer faces, and a horn's tip is
         // a point; each still closes and keeps its reach within a pixel.
         var (sawn, pointed, horn, rod) = (found["Sawn"], found["Pointed"], found["Horn"], found["Rod"]);
-        Assert.InRange(sawn.Crowd, 1, pointed.Crowd - 1);
-        Assert.InRange(horn.Crowd, 1, rod.Crowd - 1);
-        foreach (var shape in (IEnumerable<(int Crowd, int[] OnBones, float Shrink, bool IsClosed)>)[sawn, horn])
+        Assert.InRange(sawn.Cut, 1, pointed.Cut - 1);
+        Assert.InRange(horn.Cut, 1, rod.Cut - 1);
+        foreach (var shape in (IEnumerable<(int Cut, int[] OnBones, float Shrink, bool IsClosed)>)[sawn, horn])
         {
             Assert.True(shape.IsClosed);
             Assert.InRange(shape.Shrink, -1e-4f, MostShrink);

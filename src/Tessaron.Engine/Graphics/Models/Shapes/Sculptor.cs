@@ -43,6 +43,13 @@ internal sealed partial class Sculptor(
     /// </summary>
     private int LeastRoundSides => detail is Detail.Crowd or Detail.Outline ? 3 : 6;
 
+    /// <summary>
+    /// Whether it is a coarse body cut to its size: a crowd's, or the shell that a small creature moves on and that
+    /// its outline is drawn from. Either shows a creature a few dozen pixels tall, where a ring or a cap less changes
+    /// no pixel.
+    /// </summary>
+    private bool IsCutCoarse => IsCut && detail is Detail.Crowd or Detail.Outline;
+
     /// <summary>The sides that a cut circle of this radius in the form's units needs.</summary>
     private int CutSidesFor(float radius) => Math.Max(LeastRoundSides, SizeCut.SidesFor(radius * pixels, gap));
 
@@ -127,10 +134,10 @@ internal sealed partial class Sculptor(
         var widest = Points.Max(point => point.X);
         var sides = SidesOf(widest);
 
-        // A crowd's lathe whose end comes to a point hardly out of the ring beside it, as a log's sawn end does, is
+        // A coarse lathe whose end comes to a point hardly out of the ring beside it, as a log's sawn end does, is
         // closed flat at that ring.
         var (first, last) = (0, Points.Length - 1);
-        if (detail == Detail.Crowd && IsCut && form.Star == 0 && Points.Length > 2)
+        if (IsCutCoarse && form.Star == 0 && Points.Length > 2)
         {
             if (IsFlatTip(0, 1))
                 first++;
@@ -205,11 +212,10 @@ internal sealed partial class Sculptor(
         var thickest = Points.Max(point => point.W);
         var endsFlat = detail == Detail.Crowd || IsCut && thickest * pixels < FlatEndPixels;
 
-        // A crowd's limb that tapers to less than a pixel, a horn or a prong, ends in a point: its last ring and the cap
-        // over it would cover no more than the point does.
+        // A coarse limb that tapers to less than a pixel, a horn or a prong, ends in a point: its last ring and the cap
+        // or the rounded end over it would cover no more than the point does.
         bool IsPointed(int i) =>
-            detail == Detail.Crowd
-            && IsCut
+            IsCutCoarse
             && (i == 0 || i == joints.Length - 1)
             && joints[i].W * pixels < PointPixels
             && joints[i].W < thickest / 2;
@@ -231,6 +237,11 @@ internal sealed partial class Sculptor(
                 continue;
             }
 
+            if (IsPointed(i))
+            {
+                AddRing(end * 0.75f, 0);
+                continue;
+            }
             if (i == 0)
                 AddRing(-0.75f, 0);
             if (i == 0 && detail == Detail.Portrait)
@@ -245,9 +256,9 @@ internal sealed partial class Sculptor(
                 rings.Add((centre + heading * ahead * radius, across * radius * width, up * radius * width));
         }
 
-        // A crowd's limb is only a few pixels thick: even the few sides that its line fixes are more than it shows.
+        // A coarse limb is only a few pixels thick: even the few sides that its line fixes are more than it shows.
         var sides = form.Sides is null ? Math.Max(4, SidesFor(thickest) - 1) : form.Sides.Value;
-        if (IsCut && (form.Sides is not < 6 || detail == Detail.Crowd))
+        if (IsCut && (form.Sides is not < 6 || IsCutCoarse))
             sides = Math.Min(sides, CutSidesFor(thickest));
         solid.AddSkin(rings.Count, sides, Point);
         if (!endsFlat)

@@ -17,8 +17,8 @@ internal static class SizeCut
     /// <summary>How far a side's middle may fall inside the true curve.</summary>
     public const float LeastGapPixels = 1.25f;
 
-    // How far it may fall inside on a crowd's limbs and long bodies: among a crowd the eye goes to faces and hats, and
-    // an arm or a log a pixel thinner reads the same.
+    // How far it may fall inside on the limbs and long bodies of a creature a few dozen pixels tall, in a crowd or on
+    // its shell: the eye goes to faces and hats, and an arm or a log a pixel thinner reads the same.
     private const float CrowdBodyGapPixels = 2;
 
     // Smaller than this across, a piece covers a pixel or two and its colour is lost among its neighbours'.
@@ -77,16 +77,17 @@ internal static class SizeCut
     }
 
     /// <summary>
-    /// How far the middles of a cut form's sides may fall inside its true curve. A crowd's limbs and its lathes as long
-    /// as they are wide are seen from the side, where fewer sides only narrow the outline a little; but not on its faces
-    /// and hats, which it is told apart by. A disc or a ball shows its sides in its outline, and keeps them.
+    /// How far the middles of a cut form's sides may fall inside its true curve. The limbs and the lathes as long as they
+    /// are wide of a coarse body, a crowd's or a small creature's shell, are seen from the side, where fewer sides only
+    /// narrow the outline a little; but not on its faces and hats, which it is told apart by. A disc or a ball shows
+    /// its sides in its outline, and keeps them.
     /// </summary>
     public static float GapFor(Form form, Detail detail, Blueprint blueprint, int part)
     {
         var size = form.Bounds.Size;
         var isSeenSideOn =
             form.Kind == FormKind.Limb || form.Kind == FormKind.Lathe && size.Y >= MathF.Max(size.X, size.Z);
-        return detail == Detail.Crowd && isSeenSideOn && !ShowsFace(blueprint, part)
+        return detail is Detail.Crowd or Detail.Outline && isSeenSideOn && !ShowsFace(blueprint, part)
             ? CrowdBodyGapPixels
             : LeastGapPixels;
     }
