@@ -13,7 +13,8 @@ internal sealed partial class EdgeSmoother
     // The rectangles are read back while they cover less than a quarter of the picture, and blitted beyond that.
     // Reading back costs the main thread some 5 ns a pixel on the software renderer, which alone smooths this way, so
     // that a quarter of the picture costs it about a millisecond; a blit is a drawing pass that the rasteriser's
-    // threads share, and costs instead a second wait for them in the frame, before the blur.
+    // threads share, and costs instead a second wait for them in the frame, before the blur: that renderer has
+    // whatever samples a texture wait until every pass that drew to it is done. Both wait first for the models.
     private const int ReadBackShare = 4;
 
     private readonly uint copyFramebuffer = gl.GenFramebuffer();

@@ -114,6 +114,10 @@ internal sealed partial class EdgeSmoother(GL gl, PartBoxes partBoxes) : IDispos
         buffer.Draw();
         gl.StencilMask(uint.MaxValue);
         gl.Disable(EnableCap.StencilTest);
+
+        // The copy waited for the rasteriser's threads to finish everything before it, and they would sit idle until
+        // the present while this thread shades the particles and the interface: handed over now, they blur meanwhile.
+        gl.Flush();
     }
 
     public void Dispose()
