@@ -22,6 +22,9 @@ public sealed class Frame(GL gl, GpuCache cache)
     public Vector2 Lens { get; internal set; } = Vector2.One;
     public Lighting Lighting { get; internal set; } = null!;
 
+    /// <summary>Whether the scenery laid on the surface holds the still liquid already, so that only its falls are drawn.</summary>
+    public bool IsStillLiquidKept { get; internal set; }
+
     /// <summary>Game time in seconds, for what flows and sways.</summary>
     public float Time { get; internal set; }
 

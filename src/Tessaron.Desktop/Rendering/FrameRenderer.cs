@@ -27,6 +27,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly MeshShaders meshShaders;
     private readonly ModelPass models;
     private readonly SceneryCache scenery;
+    private readonly KeptLiquid? keptLiquid;
     private readonly RenderTarget worldTarget;
     private readonly InterfacePass interfacePass;
     private readonly int mostSamples;
@@ -50,11 +51,13 @@ public sealed class FrameRenderer : IDisposable
         worldTarget = new RenderTarget(gl);
         modelShaders = new ModelShaders(gl);
         models = new ModelPass(gl, modelShaders, new PartBoxes()) { HandsOverSurfaces = IsSoftware };
-        scenery = new SceneryCache(gl, DrawScenery, models);
+        var liquid = new LiquidPass(gl);
+        keptLiquid = IsSoftware ? new KeptLiquid(gl, liquid) : null;
+        scenery = new SceneryCache(gl, DrawScenery, models, keptLiquid);
         Portraits = new PortraitStudio(gl, frame.Cache, modelShaders);
 
         Add(RenderStage.Scenery, new LandPass(gl));
-        Add(RenderStage.Liquids, new LiquidPass(gl));
+        Add(RenderStage.Liquids, liquid);
         Add(RenderStage.Particles, new HaloPass(gl));
 
         meshShaders = new MeshShaders(gl);
@@ -119,6 +122,7 @@ public sealed class FrameRenderer : IDisposable
             pass.Dispose();
         Portraits.Dispose();
         scenery.Dispose();
+        keptLiquid?.Dispose();
         modelShaders.Dispose();
         meshShaders.Dispose();
         worldTarget.Dispose();
@@ -147,6 +151,7 @@ public sealed class FrameRenderer : IDisposable
         DrawStage(RenderStage.Models);
         if (samples > 0 && !isMultisampled)
             models.SmoothEdges(frame);
+        keptLiquid?.Refresh(frame, world);
         DrawStage(RenderStage.Particles);
         if (!isDirect)
         {

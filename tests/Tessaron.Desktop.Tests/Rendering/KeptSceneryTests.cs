@@ -101,6 +101,40 @@ public sealed class KeptSceneryTests
         Assert.True(left < 0.001, $"{left:P2} of the picture is not as the scenery kept anew shows it");
     }
 
+    [Fact]
+    public void TheKeptLiquidCatchesUpWithTheClockBandByBand()
+    {
+        var behind = Fresh.Run(() =>
+        {
+            var runtime = new Runtime(TessaronGame.Options(TestRuntime.Fixtures) with { IsDrawn = true });
+            using var context = new OffscreenContext(Width, Height);
+            using var renderer = new FrameRenderer(context.Gl);
+            Scene.Load("Showcase");
+            void Draw(int frames, float seconds)
+            {
+                for (var frame = 0; frame < frames; frame++)
+                {
+                    runtime.Advance(seconds);
+                    renderer.Draw(Width, Height, context.Framebuffer);
+                }
+            }
+
+            // Two seconds of the river running, drawn a band at a time over the kept scenery; then a round of bands
+            // with the clock standing, which brings every band to the same moment.
+            Draw(120, 1 / 60f);
+            Draw(4, 0);
+            using var banded = context.Capture();
+
+            // The same moment, with the river laid whole on scenery kept anew.
+            StaticScenery.MarkChanged();
+            Draw(5, 0);
+            using var whole = context.Capture();
+            return Faults(banded, whole, 16);
+        });
+
+        Assert.True(behind < 0.0005, $"{behind:P2} of the banded picture is not the river laid whole");
+    }
+
     /// <summary>The share of pixels where some channel differs by more than the tolerance.</summary>
     private static double Faults(SKBitmap one, SKBitmap other, int tolerance = Tolerance)
     {

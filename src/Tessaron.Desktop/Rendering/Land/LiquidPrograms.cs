@@ -62,7 +62,7 @@ internal sealed class LiquidPrograms : IDisposable
             const vec3 abyss = {Of(abyss)};
             const float cover = {Of(style.Cover)}, patchy = {Of(style.Patchy)}, drift = {Of(style.Drift)};
             const float speed = {Of(style.Speed)}, ripples = {Of(style.Ripples)}, mottle = {Of(style.Mottle)};
-            const float surf = {Of(style.Surf)}, glow = {Of(style.Glow)};
+            const float surf = {Of(style.Surf)}, glow = {Of(style.Glow)}, ripplePace = {Of(LiquidShaders.RipplePace)};
 
             """;
 

@@ -6,6 +6,9 @@ namespace Tessaron.Desktop.Rendering.Land;
 /// </summary>
 internal static class LiquidShaders
 {
+    /// <summary>How many times faster than the current the ripples' pattern runs; <see cref="LiquidPrograms"/> writes it in.</summary>
+    public const float RipplePace = 1.4f;
+
     public const string Vertex =
         ShaderLibrary.MeshInputs
         + ShaderLibrary.World
@@ -36,7 +39,7 @@ internal static class LiquidShaders
         void main() {
             float bank = state.x, fall = state.y, churn = state.z, run = time * speed;
             vec4 slow = textureLod(pattern, vec2(place.x, place.y - run * drift) * .16, 0.);
-            vec4 quick = textureLod(pattern, vec2(place.x * .2 + slow.a * .03, (place.y - run * 1.4) * .26 + slow.g * .08), 0.);
+            vec4 quick = textureLod(pattern, vec2(place.x * .2 + slow.a * .03, (place.y - run * ripplePace) * .26 + slow.g * .08), 0.);
 
             // Ripples are the crests where the current's pattern slides over the still one.
             vec3 c = mix(shallow, deep, smoothstep(0., .85, min(bank, .9) + ((slow.r - .55) * .5 + (quick.g - .55) * .4) * mottle));

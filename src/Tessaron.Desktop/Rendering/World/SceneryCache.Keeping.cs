@@ -15,6 +15,7 @@ internal sealed partial class SceneryCache
         keptLensView = new Viewpoint(keptView.View, keptView.Projection * widening);
         keptConditions = current;
         keptBuildings = null;
+        keptVersion++;
 
         // The scenery is drawn multisampled but kept resolved, a quarter of the size: the buildings that follow at
         // once go on the multisampled canvas as it stands, and later ones on the resolved scenery spread over its
@@ -40,6 +41,7 @@ internal sealed partial class SceneryCache
     private void KeepBuildings(Frame frame, int samples)
     {
         keptBuildings = models.SettledVersion;
+        keptVersion++;
         var flat = kept.Surface;
         gl.SetOpaque();
         covered.Restore(flat);

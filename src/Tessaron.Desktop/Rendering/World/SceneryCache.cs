@@ -8,9 +8,10 @@ namespace Tessaron.Desktop.Rendering.World;
 /// Keeps the colour and depth of what stands still: the scenery with the settled buildings, and apart from it the
 /// scenery that the buildings hide. A new tower then costs a few copies and the towers, not the whole landscape. The
 /// picture reaches past the screen on every side, so that while the camera moves it is shifted into place instead of
-/// drawn anew.
+/// drawn anew. At rest, the still liquid can come with it too.
 /// </summary>
-internal sealed partial class SceneryCache(GL gl, Action drawScenery, ModelPass models) : IDisposable
+internal sealed partial class SceneryCache(GL gl, Action drawScenery, ModelPass models, KeptLiquid? liquid)
+    : IDisposable
 {
     // Light or scenery that change every frame are not worth keeping; nor is a camera that will not rest.
     private const int FramesBeforeKeeping = 3;
@@ -33,6 +34,9 @@ internal sealed partial class SceneryCache(GL gl, Action drawScenery, ModelPass 
     private int? keptBuildings;
     private bool isOutrun;
 
+    // Counts the changes to the kept picture, so that what is laid on it knows when to be laid anew.
+    private int keptVersion;
+
     // Whether the multisampled canvas still holds the scenery just kept, which saves copying it back.
     private bool isSceneryOnCanvas;
 
@@ -53,6 +57,7 @@ internal sealed partial class SceneryCache(GL gl, Action drawScenery, ModelPass 
         restingFrames = view == lastView ? Math.Min(restingFrames + 1, FramesBeforeKeeping) : 0;
         lastView = view;
         isOutrun &= restingFrames == 0;
+        frame.IsStillLiquidKept = false;
         if (steadyFrames < FramesBeforeKeeping)
         {
             keptConditions = null;
@@ -90,7 +95,8 @@ internal sealed partial class SceneryCache(GL gl, Action drawScenery, ModelPass 
         if (keptBuildings != models.SettledVersion)
             KeepBuildings(frame, samples);
         gl.SetOpaque();
-        kept.CopyMiddleTo(surface);
+        if (liquid?.Show(frame, kept, keptVersion, surface) != true)
+            kept.CopyMiddleTo(surface);
     }
 
     public void Dispose()
