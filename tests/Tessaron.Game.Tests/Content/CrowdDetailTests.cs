@@ -300,6 +300,42 @@ public sealed class CrowdDetailTests
         Assert.Equal(3, found["Sail"]);
     }
 
+    [Fact]
+    public void AShellCutsAFewSidedDotAsARoundButKeepsABiggerPolygonsSides()
+    {
+        var found = Fresh.Run(() =>
+        {
+            using var game = TestGame.Start(
+                ("Models/Test/Face.model", "ball ff0000 .3,.25,.3 n 12"),
+                ("Models/Test/Eyed.model", "ball ff0000 .3,.25,.3 n 12\nball 000000 .026,.036,.02 at .07,.05,.29 n 5"),
+                ("Models/Test/Block.model", "lathe ff0000 .2,0 .2,.3 n 5")
+            );
+            var (face, eyed, block) = (Load("Face"), Load("Eyed"), Load("Block"));
+            return (
+                Uncut: eyed.GetMesh(Detail.Outline).TriangleCount - face.GetMesh(Detail.Outline).TriangleCount,
+                Cut: eyed.GetMesh(Detail.Outline, pixelsPerUnit: UsualPixelsPerUnit).TriangleCount
+                    - face.GetMesh(Detail.Outline, pixelsPerUnit: UsualPixelsPerUnit).TriangleCount,
+                BattleCut: eyed.GetMesh(Detail.Battle, pixelsPerUnit: UsualPixelsPerUnit).TriangleCount
+                    - face.GetMesh(Detail.Battle, pixelsPerUnit: UsualPixelsPerUnit).TriangleCount,
+                Reach: eyed.GetMesh(Detail.Outline, pixelsPerUnit: UsualPixelsPerUnit).Max.Z,
+                FullReach: eyed.GetMesh(Detail.Outline).Max.Z,
+                Block: block.GetMesh(Detail.Outline).TriangleCount,
+                BlockCut: block.GetMesh(Detail.Outline, pixelsPerUnit: UsualPixelsPerUnit).TriangleCount
+            );
+
+            static Model Load(string name) => Resources.Load<Model>(Resources.Locate<Model>($"Models/Test/{name}")!);
+        });
+
+        // An eye two pixels wide shows no pentagon: the shell gives it the four sides of a small round, yet it stands
+        // out of the face as far as it did, within a pixel. A body keeps the six sides that it needs.
+        Assert.InRange(found.Cut, 1, found.Uncut / 2);
+        Assert.Equal(found.Uncut, found.BattleCut);
+        Assert.InRange(MathF.Abs(found.FullReach - found.Reach) * UsualPixelsPerUnit, 0, 1);
+
+        // A five-sided block, whose sides are several pixels long, stays a pentagon.
+        Assert.Equal(found.Block, found.BlockCut);
+    }
+
     private static int[] TrianglesOnBones(Mesh mesh)
     {
         var counts = new int[(int)mesh.Vertices.Max(vertex => vertex.Bone) + 1];

@@ -30,6 +30,9 @@ internal sealed partial class Sculptor(
     // closed flat, with two faces fewer.
     private const float FlatTipPixels = 1;
 
+    // Shorter than this, in pixels, the sides of a polygon are not told from a round's.
+    private const float ShownSidePixels = 3;
+
     private readonly Solid solid = new();
 
     private Vector4[] Points => form.Points;
@@ -89,12 +92,14 @@ internal sealed partial class Sculptor(
     /// <summary>
     /// The sides round a piece of this radius: as its line fixes them or by its size, and in a crowd no more than its
     /// size in the picture needs. A line that fixes fewer than six draws a polygon on purpose, so a cut keeps those;
-    /// but five sides that are lit smooth show no facets, and are only a coarse round.
+    /// but five sides that are lit smooth show no facets, and are only a coarse round; nor does a polygon whose sides
+    /// are each a pixel or two long, as an eye's are, which is only a dot.
     /// </summary>
     private int SidesOf(float radius, int least = 4)
     {
         var sides = form.Sides ?? SidesFor(radius);
-        if (!IsCut || form.Sides < (isLitSmooth ? 5 : 6))
+        var isDot = Tau * radius * pixels < sides * ShownSidePixels;
+        if (!IsCut || form.Sides < (isLitSmooth ? 5 : 6) && !isDot)
             return sides;
 
         var needed = Math.Max(least, CutSidesFor(radius));
