@@ -71,7 +71,14 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders, PartBoxes partBoxes
             model.Measure(renderer, source, frame.Viewpoint, frame.Height);
             var isCrowd = isCrowded && source.Stance.HasOutline;
             var detail = isCrowd ? Detail.Crowd : renderer.Detail;
-            var mesh = MeshOf(source, detail, region, renderer.Repaint, model.Cut, waitsForMeshes);
+            var mesh = MeshOf(
+                source,
+                detail,
+                region,
+                renderer.Repaint,
+                isCrowd ? model.Cut.Crowd : model.Cut.Body,
+                waitsForMeshes
+            );
             if (mesh is null)
                 continue;
 
@@ -83,7 +90,7 @@ internal sealed class ModelPass(GL gl, ModelShaders shaders, PartBoxes partBoxes
             var isSmall = model.IsSmall && detail == Detail.Battle;
             var shell =
                 isSmall || source.Stance.HasOutline && !isCrowd
-                    ? MeshOf(source, Detail.Outline, region, renderer.Repaint, model.Cut, waitsForMeshes)
+                    ? MeshOf(source, Detail.Outline, region, renderer.Repaint, model.Cut.Body, waitsForMeshes)
                     : null;
             var moving = isSmall ? shell : null;
             var drawn = source.Stance.HasOutline ? moving ?? mesh : mesh;

@@ -18,13 +18,6 @@ internal sealed class ShownModel
     // A tower's crew and flags, which are all of it that moves, stand this share of its height or less.
     private const float MovingShare = 0.4f;
 
-    // The sizes, in pixels to a game unit, that small models are cut for, each half the area of the next. A model is
-    // cut for the least that its size on screen fits in; it must grow a little past one to take the next and shrink a
-    // little below the one under it to go back, so that a model at the limit does not flicker between the two. Bigger
-    // than the last, it keeps its shapes whole.
-    private static readonly float[] Cuts = [53, 75, 106];
-    private const float CutMargin = 0.05f;
-
     private (Matrix4x4 Root, Vector4 Tint, Vector4 Wash, float Intensity, Mesh Mesh) look;
     private int stillFrames;
 
@@ -46,10 +39,8 @@ internal sealed class ShownModel
     /// <summary>Whether its moving parts show so small on screen that their finer shapes would not be seen.</summary>
     public bool IsSmall { get; private set; }
 
-    /// <summary>The pixels to a game unit that its shapes are cut for, or 0 when it shows too big to be cut.</summary>
-    public float Cut => cut < Cuts.Length ? Cuts[cut] : 0;
-
-    private int cut = Cuts.Length;
+    /// <summary>The size on screen that its shapes are cut for.</summary>
+    public CutSize Cut { get; private set; } = CutSize.Whole;
 
     /// <summary>The mesh that its parts other than the root are drawn from, and the index where they begin in it.</summary>
     public (Mesh Mesh, int First) Moving { get; private set; }
@@ -73,10 +64,7 @@ internal sealed class ShownModel
         IsSmall = rows < (IsSmall ? GrownRows : SmallRows);
 
         var pixels = rowsPerUnit * screenRows;
-        while (cut < Cuts.Length && pixels > Cuts[cut] * (1 + CutMargin))
-            cut++;
-        while (cut > 0 && pixels < Cuts[cut - 1] * (1 - CutMargin))
-            cut--;
+        Cut = Cut.Follow(pixels);
     }
 
     /// <summary>Draws the parts other than the root from another mesh of the same model, or from its own with none.</summary>
