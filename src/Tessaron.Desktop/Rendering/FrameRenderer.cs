@@ -95,7 +95,10 @@ public sealed class FrameRenderer : IDisposable
         if (Camera.Main is { } camera)
             DrawWorld(camera, screen);
         else
+        {
+            keptLiquid?.Forget();
             screen.Clear(gl, Vector4.UnitW);
+        }
 
         (frame.Width, frame.Height) = (width, height);
         DrawStage(RenderStage.Overlay);

@@ -2,6 +2,7 @@ using Silk.NET.OpenGL;
 using Tessaron.Desktop.Rendering.Gpu;
 using Tessaron.Engine.Landscapes;
 using Tessaron.Engine.Landscapes.Baking;
+using Tessaron.Engine.Timing;
 
 namespace Tessaron.Desktop.Rendering.Land;
 
@@ -12,7 +13,8 @@ namespace Tessaron.Desktop.Rendering.Land;
 internal sealed class LiquidPass(GL gl) : IRenderPass
 {
     // How far the liquid's pattern may run before the eye sees it step, in units: about half a pixel at the distance
-    // of a battle, and how often the display shows a frame.
+    // of a battle, and how often the display shows a frame. The pattern runs on game time, which a hurried battle
+    // runs faster and a paused one stops.
     private const float LeastSeenRun = 0.016f;
     private const float FramesPerSecond = 60;
     private const int MostBands = 4;
@@ -29,8 +31,8 @@ internal sealed class LiquidPass(GL gl) : IRenderPass
         {
             if (Landscape.Current?.Scenery is not { } scenery || scenery.Liquid.TriangleCount == 0)
                 return 1;
-            var style = scenery.Region.Liquid;
-            var fastest = style.Speed * MathF.Max(LiquidShaders.RipplePace, style.Drift) / FramesPerSecond;
+            var (style, pace) = (scenery.Region.Liquid, Time.Scale);
+            var fastest = style.Speed * MathF.Max(LiquidShaders.RipplePace, style.Drift) * pace / FramesPerSecond;
             return fastest <= 0 ? MostBands : Math.Clamp((int)(LeastSeenRun / fastest), 1, MostBands);
         }
     }

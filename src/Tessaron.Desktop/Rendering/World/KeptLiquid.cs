@@ -54,6 +54,10 @@ internal sealed class KeptLiquid(GL gl, LiquidPass liquid) : IDisposable
     /// </summary>
     public void Refresh(Frame frame, Surface surface)
     {
+        // While frames show something else, such as a camera on its way back to where the picture was kept, the clock
+        // runs on and no band is drawn: the picture falls behind by more than a round of bands, and is laid anew.
+        if (!frame.IsStillLiquidKept)
+            keptVersion = null;
         if (!isDue)
             return;
         isDue = false;
@@ -69,7 +73,7 @@ internal sealed class KeptLiquid(GL gl, LiquidPass liquid) : IDisposable
         band = (band + 1) % bands;
     }
 
-    /// <summary>Lets the picture go, when the scenery is drawn anew each frame or the liquid cannot wait.</summary>
+    /// <summary>Lets the picture go while no scenery is kept, no world is drawn or the liquid cannot wait.</summary>
     public void Forget()
     {
         keptVersion = null;

@@ -61,6 +61,7 @@ internal sealed partial class SceneryCache(GL gl, Action drawScenery, ModelPass 
         if (steadyFrames < FramesBeforeKeeping)
         {
             keptConditions = null;
+            liquid?.Forget();
             DrawAnew(frame, surface, background);
             return;
         }
