@@ -10,7 +10,7 @@ public sealed class CutSizeTests
     {
         // A model that walks from far off to close by and back, in pixels to a game unit, with what its body and its
         // body in a crowd are cut for at each step. A body keeps to every other size, and turns at the same limits
-        // as ever.
+        // as ever; too big for any, it is whole, while a crowd, which is always cut, keeps the finest.
         (float Pixels, float Body, float Crowd)[] walk =
         [
             (40, 53, 53),
@@ -20,8 +20,8 @@ public sealed class CutSizeTests
             (78, 75, 75),
             (85, 106, 89),
             (100, 106, 106),
-            (120, 0, 0),
-            (104, 0, 0),
+            (120, 0, 106),
+            (104, 0, 106),
             (95, 106, 106),
             (80, 106, 89),
             (72, 106, 89),

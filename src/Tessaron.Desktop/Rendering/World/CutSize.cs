@@ -9,7 +9,8 @@ public readonly record struct CutSize
     // The sizes that small models are cut for, each about half the area of the one two on. A model is cut for the
     // least that its size on screen fits in; it must grow a little past one to take the next and shrink a little below
     // the one under it to go back, so that a model at the limit does not flicker between the two. Bigger than the
-    // last, it keeps its shapes whole.
+    // last, it keeps its shapes whole; but a crowd is always cut, and asked for no size it would be cut for the usual
+    // camera, coarser than the last size and short of the small pieces that a big screen shows, so it keeps the last.
     //
     // Bodies, shells and stonework are cut only for every other size. A crowd's bodies, which are small and many, take
     // the sizes between as well: each figure among dozens then gets the sides, and the smooth or faceted light, that
@@ -27,8 +28,8 @@ public readonly record struct CutSize
     /// <summary>What a body, a shell or stonework is cut for, or 0 when it shows too big to be cut.</summary>
     public float Body => At(rung + (rung & 1));
 
-    /// <summary>What a crowd's body is cut for, or 0 when it shows too big to be cut.</summary>
-    public float Crowd => At(rung);
+    /// <summary>What a crowd's body is cut for.</summary>
+    public float Crowd => Sizes[Math.Min(rung, Sizes.Length - 1)];
 
     /// <summary>The cut once the model spans so many pixels to a game unit.</summary>
     public CutSize Follow(float pixels)
