@@ -73,12 +73,12 @@ internal sealed class KeptLiquid(GL gl, LiquidPass liquid) : IDisposable
         band = (band + 1) % bands;
     }
 
-    /// <summary>Lets the picture go while no scenery is kept, no world is drawn or the liquid cannot wait.</summary>
-    public void Forget()
-    {
-        keptVersion = null;
-        picture.Release();
-    }
+    /// <summary>
+    /// Marks the picture as out of date, while no scenery is kept, no world is drawn or the liquid cannot wait. Its
+    /// memory is kept for the next time: giving a screen's colour and depth back and taking them again, level after
+    /// level, left the process larger each time.
+    /// </summary>
+    public void Forget() => keptVersion = null;
 
     public void Dispose() => picture.Dispose();
 
