@@ -30,28 +30,24 @@ public sealed class KeptSceneryTests
     {
         var (moved, shifted, isResampled) = Fresh.Run(() =>
         {
-            var runtime = new Runtime(TessaronGame.Options(TestRuntime.Fixtures) with { IsDrawn = true });
-            using var context = new OffscreenContext(Width, Height);
-            using var renderer = new FrameRenderer(context.Gl);
-            Scene.Load("Showcase");
-            runtime.Advance(1 / 60f);
-            for (var frame = 0; frame < 5; frame++)
-                renderer.Draw(Width, Height, context.Framebuffer);
-            using var still = context.Capture();
+            using var showcase = new DrawnShowcase();
+            showcase.Run(1, 1 / 60f);
+            showcase.Draw(4);
+            using var still = showcase.Capture();
 
             var camera = Camera.Main!.Transform;
             var level = Vector3.Normalize(camera.Forward with { Y = 0 });
             camera.Position += Vector3.UnitX * right + level * along + camera.Forward * closer;
-            renderer.Draw(Width, Height, context.Framebuffer);
-            using var kept = context.Capture();
+            showcase.Draw(1);
+            using var kept = showcase.Capture();
 
             // A camera that rests again has the scenery kept anew, through its own view.
             for (var frame = 0; frame < 3; frame++)
-                renderer.Draw(Width, Height, context.Framebuffer);
-            using var keptAgain = context.Capture();
+                showcase.Draw(1);
+            using var keptAgain = showcase.Capture();
             StaticScenery.MarkChanged();
-            renderer.Draw(Width, Height, context.Framebuffer);
-            using var anew = context.Capture();
+            showcase.Draw(1);
+            using var anew = showcase.Capture();
             return (Faults(still, anew), Faults(kept, anew), Faults(kept, keptAgain, 0) > 0);
         });
 
@@ -67,33 +63,22 @@ public sealed class KeptSceneryTests
     {
         var (shown, left) = Fresh.Run(() =>
         {
-            var runtime = new Runtime(TessaronGame.Options(TestRuntime.Fixtures) with { IsDrawn = true });
-            using var context = new OffscreenContext(Width, Height);
-            using var renderer = new FrameRenderer(context.Gl);
-            Scene.Load("Showcase");
-            void Draw(int frames, float seconds)
-            {
-                for (var frame = 0; frame < frames; frame++)
-                {
-                    runtime.Advance(seconds);
-                    renderer.Draw(Width, Height, context.Framebuffer);
-                }
-            }
+            using var showcase = new DrawnShowcase();
 
             // Long enough for the towers to settle into the kept picture.
-            Draw(200, 1 / 60f);
-            using var standing = context.Capture();
+            showcase.Run(200, 1 / 60f);
+            using var standing = showcase.Capture();
             Scene.FindObject("Keep")!.SetActive(false);
-            Draw(1, 1 / 60f);
+            showcase.Run(1, 1 / 60f);
 
             // From here the clock stands, so that what moves stands where it stood.
-            Draw(3, 0);
-            using var gone = context.Capture();
+            showcase.Run(3, 0);
+            using var gone = showcase.Capture();
 
             // The same view kept anew, from scenery drawn afresh.
             StaticScenery.MarkChanged();
-            Draw(5, 0);
-            using var anew = context.Capture();
+            showcase.Run(5, 0);
+            using var anew = showcase.Capture();
             return (Faults(standing, anew), Faults(gone, anew));
         });
 
@@ -106,29 +91,18 @@ public sealed class KeptSceneryTests
     {
         var behind = Fresh.Run(() =>
         {
-            var runtime = new Runtime(TessaronGame.Options(TestRuntime.Fixtures) with { IsDrawn = true });
-            using var context = new OffscreenContext(Width, Height);
-            using var renderer = new FrameRenderer(context.Gl);
-            Scene.Load("Showcase");
-            void Draw(int frames, float seconds)
-            {
-                for (var frame = 0; frame < frames; frame++)
-                {
-                    runtime.Advance(seconds);
-                    renderer.Draw(Width, Height, context.Framebuffer);
-                }
-            }
+            using var showcase = new DrawnShowcase();
 
             // Two seconds of the river running, drawn a band at a time over the kept scenery; then a round of bands
             // with the clock standing, which brings every band to the same moment.
-            Draw(120, 1 / 60f);
-            Draw(4, 0);
-            using var banded = context.Capture();
+            showcase.Run(120, 1 / 60f);
+            showcase.Run(4, 0);
+            using var banded = showcase.Capture();
 
             // The same moment, with the river laid whole on scenery kept anew.
             StaticScenery.MarkChanged();
-            Draw(5, 0);
-            using var whole = context.Capture();
+            showcase.Run(5, 0);
+            using var whole = showcase.Capture();
             return Faults(banded, whole, 16);
         });
 
@@ -150,5 +124,44 @@ public sealed class KeptSceneryTests
             count += most > tolerance ? 1 : 0;
         }
         return (double)count / (one.Width * one.Height);
+    }
+
+    /// <summary>The fixture scene, run and drawn off screen.</summary>
+    private sealed class DrawnShowcase : IDisposable
+    {
+        private readonly Runtime runtime = new(TessaronGame.Options(TestRuntime.Fixtures) with { IsDrawn = true });
+        private readonly OffscreenContext context = new(Width, Height);
+        private readonly FrameRenderer renderer;
+
+        public DrawnShowcase()
+        {
+            renderer = new FrameRenderer(context.Gl);
+            Scene.Load("Showcase");
+        }
+
+        /// <summary>Draws frames, each after the game's clock has run on by so many seconds.</summary>
+        public void Run(int frames, float seconds)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                runtime.Advance(seconds);
+                renderer.Draw(Width, Height, context.Framebuffer);
+            }
+        }
+
+        /// <summary>Draws frames with the game not run between them.</summary>
+        public void Draw(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+                renderer.Draw(Width, Height, context.Framebuffer);
+        }
+
+        public SKBitmap Capture() => context.Capture();
+
+        public void Dispose()
+        {
+            renderer.Dispose();
+            context.Dispose();
+        }
     }
 }

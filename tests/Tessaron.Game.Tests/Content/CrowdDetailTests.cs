@@ -41,7 +41,7 @@ public sealed class CrowdDetailTests
                 >();
             foreach (var name in (string[])["Head", "Square", "Arm", "Ball", "Speck"])
             {
-                var model = Resources.Load<Model>(Resources.Locate<Model>($"Models/Test/{name}")!);
+                var model = TestModel(name);
                 var (crowd, outline, battle) = (
                     model.GetMesh(Detail.Crowd),
                     model.GetMesh(Detail.Outline),
@@ -94,7 +94,7 @@ public sealed class CrowdDetailTests
                         + "ball 00ff00 .05,.05,.05 at 0,.3,0 fine"
                 )
             );
-            var model = Resources.Load<Model>(Resources.Locate<Model>("Models/Test/Hat")!);
+            var model = TestModel("Hat");
             var battle = model.GetMesh(Detail.Battle);
             var cuts = Array.ConvertAll(sizes, size => model.GetMesh(Detail.Outline, pixelsPerUnit: size));
             var shell = model.GetMesh(Detail.Outline);
@@ -138,7 +138,7 @@ public sealed class CrowdDetailTests
         var found = Fresh.Run(() =>
         {
             using var game = TestGame.Start(("Models/Test/Rod.model", "limb ff0000 0,0,0,.1 .6,0,0,.1"));
-            var model = Resources.Load<Model>(Resources.Locate<Model>("Models/Test/Rod")!);
+            var model = TestModel("Rod");
             var (shell, cut, body) = (
                 model.GetMesh(Detail.Outline, pixelsPerUnit: 53),
                 model.GetMesh(Detail.Battle, pixelsPerUnit: 53),
@@ -180,7 +180,7 @@ public sealed class CrowdDetailTests
                 (string[])["Pebble", "SmoothPebble", "Gem", "Boulder", "SmoothBoulder"],
                 name =>
                 {
-                    var model = Resources.Load<Model>(Resources.Locate<Model>($"Models/Test/{name}")!);
+                    var model = TestModel(name);
                     var (crowd, battle) = (model.GetMesh(Detail.Crowd), model.GetMesh(Detail.Battle));
                     return (
                         Crowd: crowd.Vertices.Length,
@@ -230,7 +230,7 @@ public sealed class CrowdDetailTests
                 name => name,
                 name =>
                 {
-                    var model = Resources.Load<Model>(Resources.Locate<Model>($"Models/Test/{name}")!);
+                    var model = TestModel(name);
                     var (cut, battle) = (
                         model.GetMesh(detail, pixelsPerUnit: UsualPixelsPerUnit),
                         model.GetMesh(Detail.Battle)
@@ -285,9 +285,7 @@ public sealed class CrowdDetailTests
                 name => name,
                 name =>
                 {
-                    var crowd = Resources
-                        .Load<Model>(Resources.Locate<Model>($"Models/Test/{name}")!)
-                        .GetMesh(Detail.Crowd);
+                    var crowd = TestModel(name).GetMesh(Detail.Crowd);
                     return crowd.Vertices.Length / (float)crowd.TriangleCount;
                 }
             );
@@ -310,7 +308,7 @@ public sealed class CrowdDetailTests
                 ("Models/Test/Eyed.model", "ball ff0000 .3,.25,.3 n 12\nball 000000 .026,.036,.02 at .07,.05,.29 n 5"),
                 ("Models/Test/Block.model", "lathe ff0000 .2,0 .2,.3 n 5")
             );
-            var (face, eyed, block) = (Load("Face"), Load("Eyed"), Load("Block"));
+            var (face, eyed, block) = (TestModel("Face"), TestModel("Eyed"), TestModel("Block"));
             return (
                 Uncut: eyed.GetMesh(Detail.Outline).TriangleCount - face.GetMesh(Detail.Outline).TriangleCount,
                 Cut: eyed.GetMesh(Detail.Outline, pixelsPerUnit: UsualPixelsPerUnit).TriangleCount
@@ -322,8 +320,6 @@ public sealed class CrowdDetailTests
                 Block: block.GetMesh(Detail.Outline).TriangleCount,
                 BlockCut: block.GetMesh(Detail.Outline, pixelsPerUnit: UsualPixelsPerUnit).TriangleCount
             );
-
-            static Model Load(string name) => Resources.Load<Model>(Resources.Locate<Model>($"Models/Test/{name}")!);
         });
 
         // An eye two pixels wide shows no pentagon: the shell gives it the four sides of a small round, yet it stands
@@ -335,6 +331,9 @@ public sealed class CrowdDetailTests
         // A five-sided block, whose sides are several pixels long, stays a pentagon.
         Assert.Equal(found.Block, found.BlockCut);
     }
+
+    private static Model TestModel(string name) =>
+        Resources.Load<Model>(Resources.Locate<Model>($"Models/Test/{name}")!);
 
     private static int[] TrianglesOnBones(Mesh mesh)
     {
