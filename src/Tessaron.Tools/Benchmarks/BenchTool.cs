@@ -10,6 +10,14 @@ namespace Tessaron.Tools.Benchmarks;
 /// <summary>The "bench" command.</summary>
 public sealed class BenchTool : ITool
 {
+    /// <summary>
+    /// The cores that frames are measured on, as many as the machine that the targets' floor frame was timed on. The
+    /// floor fills pixels, which the software renderer shares among as many threads as there are cores, while a
+    /// battle's frame waits mostly on the one thread that shades and sorts its triangles: on more cores the floor
+    /// alone grows quicker, and the ratios would measure the machine rather than the game.
+    /// </summary>
+    public const int MeasuredCores = 8;
+
     /// <summary>The tests' content, which holds the scenes that are measured.</summary>
     public static string Fixtures => Path.Combine(ContentFolders.Home, "tests", "Fixtures");
 
@@ -23,13 +31,22 @@ public sealed class BenchTool : ITool
             Description = "Measures the battle in these regions only, e.g. --region IcyMountains; without it, in all.",
             AllowMultipleArgumentsPerToken = true,
         };
+        var cores = new Option<int>("--cores")
+        {
+            Description = $"Measures on this many cores; without it, on {MeasuredCores}, and with 0 on all.",
+            DefaultValueFactory = _ => MeasuredCores,
+        };
         var command = new Command("bench", "Measures speed and memory, and fails when a figure misses its target.")
         {
             names,
             regions,
+            cores,
         };
         command.SetAction(result =>
         {
+            // Before any window opens, so that the renderer and every process launched from here keep to them.
+            var (kept, allowed) = ProcessorCores.KeepTo(result.GetValue(cores));
+            Console.WriteLine($"on {kept} of {allowed} cores");
             BattleBenchmark.Picked = result.GetValue(regions) ?? [];
             return Run(
                 result.GetValue(names) is [_, ..] picked
