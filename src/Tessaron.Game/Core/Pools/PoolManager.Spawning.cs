@@ -37,11 +37,14 @@ public sealed partial class PoolManager
     public static BaseTower? Spawn(TowerTypes aTowerType, Effect? aSpawnWithEffect = null)
     {
         var pool = Required?.Towers;
-        if ((pool?.Pop(aTowerType) ?? pool?.Create(aTowerType)) is not { } tower)
+        var resting = pool?.Pop(aTowerType);
+        if ((resting ?? pool?.Create(aTowerType)) is not { } tower)
             return null;
 
+        // A new tower keeps its template's own state, as every new pooled object does.
         tower.OnSpawn();
-        tower.Owner.SetActive(true);
+        if (resting is not null)
+            tower.Owner.SetActive(true);
         if (aSpawnWithEffect.Exists())
             tower.FrozenEffect = aSpawnWithEffect;
 

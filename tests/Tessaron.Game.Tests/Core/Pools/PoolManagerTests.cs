@@ -51,13 +51,29 @@ public sealed class PoolManagerTests
             Assert.Contains(PoolManager.NO_POOL_MANAGER_MSG, game.Messages);
         });
 
+    [Fact]
+    public void ANewTowerKeepsItsTemplatesStateAndAReturnedOneIsSwitchedOnBothTakingTheirIce() =>
+        Fresh.Run(() =>
+        {
+            using var game = Start();
+            var ice = PoolManager.Spawn(EffectTypes.Fireball)!;
+
+            var tower = PoolManager.Spawn(TowerTypes.ArrowTower1, ice)!;
+            Assert.Equal((false, ice), (tower.Owner.IsActive, tower.FrozenEffect));
+
+            PoolManager.Despawn(tower);
+            var again = PoolManager.Spawn(TowerTypes.ArrowTower1, ice)!;
+            Assert.Equal((tower, true, ice), (again, again.Owner.IsActive, again.FrozenEffect));
+        });
+
     private static TracedMarker SpawnMarker() => (TracedMarker)PoolManager.Spawn(GameHelperTypes.TowerMarker)!;
 
     private static HeadlessGame Start()
     {
         var game = TestGame.Start(
             ("Templates/GameHelper/TowerMarker.template", "Marker\n  + TracedMarker geometry=@."),
-            ("Templates/GameHelper/SwapTarget.template", "Bare")
+            ("Templates/GameHelper/SwapTarget.template", "Bare"),
+            ("Templates/Towers/ArrowTower1.template", "Tower active=false\n  + BaseTower towerType=ArrowTower1")
         );
         new SceneObject("Pools").AddComponent<PoolManager>();
         return game;
