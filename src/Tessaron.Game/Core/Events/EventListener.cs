@@ -3,13 +3,21 @@ namespace Tessaron.Game.Core.Events;
 /// <summary>Hands a widget's touches to callbacks and, when the widget has a kind, reports them as game events.</summary>
 public sealed partial class EventListener : Component
 {
-    public Action? onClick;
-    public Action<bool>? onPress;
-    public Action<Vector2>? onDrag;
-    public Action<float>? onScroll;
-    public Action<bool>? onSelect;
+    public VoidDelegate? onClick;
+    public BoolDelegate? onPress;
+    public Vector2Delegate? onDrag;
+    public FloatDelegate? onScroll;
+    public BoolDelegate? onSelect;
 
     private bool isNotifying = true;
+
+    public delegate void VoidDelegate();
+
+    public delegate void BoolDelegate(bool state);
+
+    public delegate void Vector2Delegate(Vector2 delta);
+
+    public delegate void FloatDelegate(float delta);
 
     public Types Type { get; set; }
 

@@ -39,6 +39,6 @@ public static class WidgetExtensions
         aComponent.GetComponent<BoxCollider>()?.Enabled = isTouchable;
 
     /// <summary>Runs a handler on a button's click, which is then reported to the game actions under a kind.</summary>
-    public static void Bind(this Component aButton, EventListener.Types aType, Action aHandler) =>
+    public static void Bind(this Component aButton, EventListener.Types aType, EventListener.VoidDelegate aHandler) =>
         EventListener.Get(aButton.Owner, aType).onClick += aHandler;
 }
