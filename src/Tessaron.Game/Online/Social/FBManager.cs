@@ -16,6 +16,11 @@ public sealed partial class FBManager : SceneSingleton<FBManager>
 
     public Action? AfterFBLoginSuccess { get; set; }
 
+    // What the network would tell of the player. With none connected it never tells, so the step below never fires.
+    private readonly string _gender = "";
+    private readonly int _friendCount = -1;
+    private bool _userUpdated;
+
     public static void Login() { }
 
     public static void Logout() { }
@@ -27,5 +32,11 @@ public sealed partial class FBManager : SceneSingleton<FBManager>
         base.Init();
         Owner.KeepAcrossLoads();
         OnFacebookLoginResult.Dispatch(MainSettings.IsFacebookLogin);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_userUpdated && _gender.Length == 0 && _friendCount >= 0)
+            _userUpdated = true;
     }
 }
