@@ -10,6 +10,11 @@ public sealed class MainBootstrap : Component
     public Label? errorLabel;
     public Label? stateLabel;
 
+    // Nothing reads these; a bootstrap scene may still set them.
+    public float obbCheckingTime = 5;
+    public string expPath = "";
+    public float totalWaitingTime;
+
     public void OnRetry() => OnStart();
 
     /// <summary>Does nothing: only the player closes the application.</summary>
