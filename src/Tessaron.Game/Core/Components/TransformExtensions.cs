@@ -15,13 +15,30 @@ public static class TransformExtensions
         return child;
     }
 
-    /// <summary>The components of a type on an object and all below it, switched on or not, depth first.</summary>
+    /// <summary>
+    /// The component of a type on an object and on each object below it that has one, switched on or not, depth first:
+    /// each object's before those of its children.
+    /// </summary>
     public static T[] GetAllComponentsInChildren<T>(this SceneObject anObject)
-        where T : class => [.. anObject.GetComponentsInChildren<T>(includeInactive: true)];
+        where T : class => anObject.Transform.GetAllComponentsInChildren<T>();
 
     public static T[] GetAllComponentsInChildren<T>(this Transform aTransform)
-        where T : class => aTransform.Owner.GetAllComponentsInChildren<T>();
+        where T : class
+    {
+        var found = new List<T>();
+        Gather(aTransform, found);
+        return [.. found];
+    }
 
     public static T[] GetAllComponentsInChildren<T>(this Component aComponent)
         where T : class => aComponent.Owner.GetAllComponentsInChildren<T>();
+
+    private static void Gather<T>(Transform transform, List<T> found)
+        where T : class
+    {
+        if (transform.Owner.GetComponent<T>() is { } own)
+            found.Add(own);
+        foreach (var child in transform.Children)
+            Gather(child, found);
+    }
 }

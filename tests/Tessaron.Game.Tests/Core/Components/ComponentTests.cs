@@ -19,6 +19,23 @@ public sealed class ComponentTests
         });
 
     [Fact]
+    public void GatheringTakesEachObjectsFirstComponentBeforeItsChildrensSwitchedOnOrNot() =>
+        Fresh.Run(() =>
+        {
+            using var game = TestGame.Start();
+            var root = new SceneObject("Root");
+            var (first, second) = (Below(root, "First"), Below(root, "Second"));
+            var (early, late) = (first.AddComponent<Mark>(), first.AddComponent<Mark>());
+            var underFirst = Below(first, "Under first").AddComponent<Mark>();
+            var underSecond = Below(second, "Under second").AddComponent<Mark>();
+            first.SetActive(false);
+
+            Assert.Equal([early, underFirst, underSecond], root.GetAllComponentsInChildren<Mark>());
+            Assert.Equal([underSecond], second.Transform.GetAllComponentsInChildren<Mark>());
+            Assert.DoesNotContain(late, root.GetAllComponentsInChildren<Mark>());
+        });
+
+    [Fact]
     public void TheRealTimeWaitEndsWhileTheGameIsPaused() =>
         Fresh.Run(() =>
         {
@@ -49,6 +66,15 @@ public sealed class ComponentTests
             TextureScale.ScaleTexture(source, 4, 1).Pixels.Chunk(4).Select(pixel => (int)pixel[0])
         );
     }
+
+    private static SceneObject Below(SceneObject parent, string name)
+    {
+        var child = new SceneObject(name);
+        child.Transform.SetParent(parent.Transform);
+        return child;
+    }
+
+    private sealed class Mark : Component;
 }
 
 /// <summary>A singleton that counts its set-ups.</summary>
