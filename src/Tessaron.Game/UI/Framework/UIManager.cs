@@ -55,6 +55,7 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
 
     protected override void Init()
     {
+        ZRKSerializer.SetEnvironmentVariables();
         autoShowPanels = true;
         Owner.KeepAcrossLoads();
         frame = lateFrame = physicsStep = new Interval(Time.Real, 0);
