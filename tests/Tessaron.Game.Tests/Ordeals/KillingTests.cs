@@ -10,7 +10,9 @@ public sealed class KillingTests
         using var folder = new TempFolder();
         var killing = new Killing(folder.Path, seed: 5);
 
-        for (var round = 0; round < 6; round++)
+        // Six rounds, and on a busy machine, where a game saves less before it is killed, more until some saves have
+        // finished, so that the check is never empty.
+        for (var round = 0; round < 6 || killing.Saves <= 6 && round < 24; round++)
             killing.Round();
 
         Assert.Empty(killing.Faults);
