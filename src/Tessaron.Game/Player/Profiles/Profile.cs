@@ -96,6 +96,10 @@ public sealed partial class Profile
     public bool HasBlockedGameAction(GameEventTypes aGameEventType, string aGameActionKey) =>
         blockedActionsDictionary.TryGetValue(aGameEventType, out var keys) && keys.Contains(aGameActionKey);
 
+    /// <summary>Runs before the profile is written, which takes its stored fields as they are.</summary>
+    [OnSerializing]
+    private void OnSerializingObject(StreamingContext context) { }
+
     [OnDeserialized]
     private void OnDeserializedObject(StreamingContext context)
     {
