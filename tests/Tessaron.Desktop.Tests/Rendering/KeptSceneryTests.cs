@@ -87,6 +87,33 @@ public sealed class KeptSceneryTests
     }
 
     [Fact]
+    public void TheSceneryKeptBandByBandMeetsAtTheSeamsAsDrawnAnew()
+    {
+        var worstRow = Fresh.Run(() =>
+        {
+            using var showcase = new DrawnShowcase();
+
+            // The towers settle on the multisampled bands of the picture kept at the start; then one goes, which puts
+            // the rest on the resolved picture a band at a time. The clock stands from there.
+            showcase.Run(200, 1 / 60f);
+            Scene.FindObject("Keep")!.SetActive(false);
+            showcase.Run(1, 1 / 60f);
+            showcase.Run(3, 0);
+            using var kept = showcase.Capture();
+
+            // The frame after a change draws the scenery and the buildings straight on the screen, one sample a pixel.
+            StaticScenery.MarkChanged();
+            showcase.Run(1, 0);
+            using var anew = showcase.Capture();
+            return WorstRow(kept, anew);
+        });
+
+        // Multisampling softens edges here and there along a row; a band a row out of place, or a row left unresolved
+        // between bands, differs along most of it.
+        Assert.True(worstRow < 0.2, $"a row of the kept picture differs from the scenery drawn anew in {worstRow:P0}");
+    }
+
+    [Fact]
     public void TheKeptLiquidCatchesUpWithTheClockBandByBand()
     {
         var behind = Fresh.Run(() =>
@@ -109,6 +136,23 @@ public sealed class KeptSceneryTests
         Assert.True(behind < 0.0005, $"{behind:P2} of the banded picture is not the river laid whole");
     }
 
+    /// <summary>The largest share of one row's pixels where some channel differs by more than the tolerance.</summary>
+    private static double WorstRow(SKBitmap one, SKBitmap other)
+    {
+        var worst = 0;
+        for (var y = 0; y < one.Height; y++)
+        {
+            var count = 0;
+            for (var x = 0; x < one.Width; x++)
+                count += Differs(one.GetPixel(x, y), other.GetPixel(x, y), Tolerance) ? 1 : 0;
+            worst = Math.Max(worst, count);
+        }
+        return (double)worst / one.Width;
+    }
+
+    private static bool Differs(SKColor a, SKColor b, int tolerance) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > tolerance;
+
     /// <summary>The share of pixels where some channel differs by more than the tolerance.</summary>
     private static double Faults(SKBitmap one, SKBitmap other, int tolerance = Tolerance)
     {
@@ -116,12 +160,7 @@ public sealed class KeptSceneryTests
         for (var y = 0; y < one.Height; y++)
         for (var x = 0; x < one.Width; x++)
         {
-            var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
-            var most = Math.Max(
-                Math.Abs(a.Red - b.Red),
-                Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))
-            );
-            count += most > tolerance ? 1 : 0;
+            count += Differs(one.GetPixel(x, y), other.GetPixel(x, y), tolerance) ? 1 : 0;
         }
         return (double)count / (one.Width * one.Height);
     }

@@ -33,10 +33,12 @@ public sealed class RenderTarget(GL gl) : IDisposable
             return;
         Surface = new Surface(framebuffer, 0, 0);
         samples = 0;
+        // Through the call that gives the storage, which the bindings look up on its first use: its first use here
+        // came in the middle of a battle, where a lookup is garbage.
         foreach (var buffer in (ReadOnlySpan<uint>)[color, depth])
         {
             gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Rgba8, 0, 0);
+            gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, 0, InternalFormat.Rgba8, 0, 0);
         }
     }
 

@@ -7,10 +7,24 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
 {
     private const int MostStackedRow = 16 * 1024;
 
+    // Colour, depth and stencil: the last two share their bytes, so copying all three is a plain copy.
+    private const ClearBufferMask All =
+        ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+
     public void Bind(GL gl)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>
+    /// Binds the surface as a band of rows of a taller picture, from a height up: what is drawn falls on the pixels
+    /// where it would fall in the whole picture, as if the rows below the band were there.
+    /// </summary>
+    public void BindAsBand(GL gl, int pictureHeight, int bottom)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        gl.Viewport(0, -bottom, (uint)Width, (uint)pictureHeight);
     }
 
     /// <summary>Binds the surface and empties its colour and depth.</summary>
@@ -48,20 +62,43 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
     }
 
     /// <summary>
-    /// Copies a multisampled picture and its depth over another surface of its size, one sample a pixel, and leaves
-    /// that one bound. The stencil is not copied but emptied: the software driver resolves it through a second
-    /// texture unit that it then keeps bound, and with it the whole multisampled source, long after that is released;
-    /// and the edge smoother marks the window's stencil afresh over what the kept picture restores there.
+    /// Copies a band of rows, starting at a height, from a picture of this surface's width over the whole of another
+    /// surface, depth and stencil too, and leaves that one bound: as into a multisampled band of a larger picture.
     /// </summary>
-    public void ResolveTo(GL gl, Surface other)
+    public void CopyRowsTo(GL gl, Surface other, int bottom)
     {
         other.Bind(gl);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        var top = Math.Min(bottom + other.Height, Height);
+        gl.BlitFramebuffer(0, bottom, Width, top, 0, 0, Width, top - bottom, All, BlitFramebufferFilter.Nearest);
+        other.Bind(gl);
+    }
+
+    /// <summary>
+    /// Empties the stencil of a surface that multisampled pictures are resolved onto, and leaves it bound. The stencil
+    /// is not resolved with them: the software driver resolves it through a second texture unit that it then keeps
+    /// bound, and with it the whole multisampled source; and the edge smoother marks the window's stencil afresh over
+    /// what the kept picture restores there.
+    /// </summary>
+    public void EmptyStencil(GL gl)
+    {
+        Bind(gl);
         gl.StencilMask(uint.MaxValue);
         gl.ClearStencil(0);
         gl.Clear(ClearBufferMask.StencilBufferBit);
+    }
+
+    /// <summary>
+    /// Copies a multisampled picture and its depth, one sample a pixel, over the rows of another surface from a height
+    /// up, as many as fit, and leaves that one bound. The stencil is left as it was.
+    /// </summary>
+    public void ResolveTo(GL gl, Surface other, int bottom = 0)
+    {
+        other.Bind(gl);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        var rows = Math.Min(Height, other.Height - bottom);
         const ClearBufferMask both = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, both, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, Width, rows, 0, bottom, Width, bottom + rows, both, BlitFramebufferFilter.Nearest);
         other.Bind(gl);
     }
 

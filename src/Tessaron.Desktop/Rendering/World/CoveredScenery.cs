@@ -60,26 +60,45 @@ internal sealed class CoveredScenery : IDisposable
     }
 
     /// <summary>
-    /// Keeps what the settled models will cover of a picture that holds the scenery alone, as the picture's view and
-    /// lens show them. It leaves framebuffers of its own bound.
+    /// Finds what the settled models will cover of a picture of a size, as its view and lens show them, and makes
+    /// room to keep it, which <see cref="KeepRows"/> then fills from the picture while it holds the scenery alone.
     /// </summary>
-    public void Keep(Surface picture, IReadOnlyList<(ShownModel Model, Mesh Mesh)> settled, in Matrix4x4 viewProjection)
+    public void Plan(
+        IReadOnlyList<(ShownModel Model, Mesh Mesh)> settled,
+        in Matrix4x4 viewProjection,
+        int width,
+        int height
+    )
     {
         Forget();
         for (var i = 0; i < settled.Count; i++)
         {
-            if (Cover(settled[i].Model, settled[i].Mesh, viewProjection, picture.Width, picture.Height) is { } area)
+            if (Cover(settled[i].Model, settled[i].Mesh, viewProjection, width, height) is { } area)
                 Add(area);
         }
-
         for (var i = 0; i < rectangles.Count; i++)
         {
             var (left, bottom, right, top) = rectangles[i];
-            var patch = patches[i];
-            var (_, width, height) = patch.Resize(right - left, top - bottom);
-            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, patch.Surface.Framebuffer);
+            _ = patches[i].Resize(right - left, top - bottom);
+        }
+    }
+
+    /// <summary>
+    /// Keeps what is planned of the rows of a picture between two heights, where it holds the scenery alone. It leaves
+    /// framebuffers of its own bound.
+    /// </summary>
+    public void KeepRows(Surface picture, int low, int high)
+    {
+        for (var i = 0; i < rectangles.Count; i++)
+        {
+            var (left, bottom, right, top) = rectangles[i];
+            var (from, to) = (Math.Max(bottom, low), Math.Min(top, high));
+            if (from >= to)
+                continue;
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, patches[i].Surface.Framebuffer);
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
-            gl.BlitFramebuffer(left, bottom, right, top, 0, 0, width, height, All, Nearest);
+            var (width, first, last) = (right - left, from - bottom, to - bottom);
+            gl.BlitFramebuffer(left, from, right, to, 0, first, width, last, All, Nearest);
         }
     }
 

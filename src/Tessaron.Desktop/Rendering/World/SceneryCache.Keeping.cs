@@ -4,7 +4,16 @@ namespace Tessaron.Desktop.Rendering.World;
 
 internal sealed partial class SceneryCache
 {
-    /// <summary>Draws the scenery through a lens wider than the screen's, at the screen's pixel size.</summary>
+    // The multisampled canvas covers this share of the kept picture's rows, which it draws a band at a time. It is
+    // kept from one picture to the next, at a quarter of the size of one that covered the whole: that one was taken
+    // and given back for every picture, and the software driver went on holding one or two of those given back, up to
+    // fifty megabytes, until some later picture happened to let them go.
+    private const int CanvasBands = 4;
+
+    /// <summary>
+    /// Draws the scenery through a lens wider than the screen's, at the screen's pixel size; multisampled, with the
+    /// settled buildings too.
+    /// </summary>
     private void KeepScenery(Frame frame, Conditions current, Vector4 background)
     {
         var width = current.Width + 2 * (int)MathF.Round(current.Width * Margin);
@@ -17,21 +26,40 @@ internal sealed partial class SceneryCache
         keptBuildings = null;
         keptVersion++;
 
-        // The scenery is drawn multisampled but kept resolved, a quarter of the size: the buildings that follow at
-        // once go on the multisampled canvas as it stands, and later ones on the resolved scenery spread over its
-        // samples, which differs only where an edge of each falls in one pixel.
         var flat = kept.Resize(width, height);
-        var canvas = current.Samples > 0 ? canvasLayer.Resize(width, height, current.Samples) : flat;
         covered.Forget();
-        canvas.Clear(gl, background);
         var (view, lens) = UseKeptLens(frame);
-        drawScenery();
-        (frame.Viewpoint, frame.Lens) = (view, lens);
-        if (canvas == flat)
+        if (current.Samples == 0)
+        {
+            flat.Clear(gl, background);
+            drawScenery();
+            (frame.Viewpoint, frame.Lens) = (view, lens);
             return;
-        gl.SetOpaque();
-        canvas.ResolveTo(gl, flat);
-        isSceneryOnCanvas = true;
+        }
+
+        // Each band of the scenery is drawn multisampled but kept resolved. What the settled buildings will cover of
+        // it is kept from there, and the buildings go on the multisampled band as it stands.
+        keptBuildings = models.SettledVersion;
+        var canvas = Canvas(flat, current.Samples);
+        flat.EmptyStencil(gl);
+        covered.Plan(models.Settled, keptLensView.ViewProjection, width, height);
+        for (var bottom = 0; bottom < height; bottom += canvas.Height)
+        {
+            canvas.Clear(gl, background);
+            canvas.BindAsBand(gl, height, bottom);
+            drawScenery();
+            gl.SetOpaque();
+            canvas.ResolveTo(gl, flat, bottom);
+            if (models.Settled.Count == 0)
+                continue;
+            covered.KeepRows(flat, bottom, bottom + canvas.Height);
+            canvas.BindAsBand(gl, height, bottom);
+            models.DrawSettled(frame);
+            gl.SetOpaque();
+            canvas.ResolveTo(gl, flat, bottom);
+        }
+        (frame.Viewpoint, frame.Lens) = (view, lens);
+        warp.Capture(kept, keptLensView.ViewProjection, keptLens);
     }
 
     /// <summary>
@@ -45,25 +73,37 @@ internal sealed partial class SceneryCache
         var flat = kept.Surface;
         gl.SetOpaque();
         covered.Restore(flat);
-        covered.Keep(flat, models.Settled, keptLensView.ViewProjection);
-        var canvas = samples > 0 ? canvasLayer.Resize(flat.Width, flat.Height, samples) : flat;
-        if (!isSceneryOnCanvas && canvas != flat)
-            flat.CopyTo(gl, canvas, withDepth: true);
-        isSceneryOnCanvas = false;
-        canvas.Bind(gl);
+        covered.Plan(models.Settled, keptLensView.ViewProjection, flat.Width, flat.Height);
+        covered.KeepRows(flat, 0, flat.Height);
         var (view, lens) = UseKeptLens(frame);
-        models.DrawSettled(frame);
+        if (samples == 0)
+        {
+            flat.Bind(gl);
+            models.DrawSettled(frame);
+        }
+        else
+        {
+            // These buildings go on the resolved scenery spread over the samples of each band, which differs only
+            // where an edge of each falls in one pixel.
+            var canvas = Canvas(flat, samples);
+            flat.EmptyStencil(gl);
+            for (var bottom = 0; bottom < flat.Height; bottom += canvas.Height)
+            {
+                flat.CopyRowsTo(gl, canvas, bottom);
+                canvas.BindAsBand(gl, flat.Height, bottom);
+                models.DrawSettled(frame);
+                gl.SetOpaque();
+                canvas.ResolveTo(gl, flat, bottom);
+            }
+        }
         (frame.Viewpoint, frame.Lens) = (view, lens);
         gl.SetOpaque();
-        if (canvas != flat)
-        {
-            canvas.ResolveTo(gl, flat);
-
-            // The multisampled canvas is only needed for a moment, and it is four times the size of the picture.
-            canvasLayer.Release();
-        }
         warp.Capture(kept, keptLensView.ViewProjection, keptLens);
     }
+
+    /// <summary>The multisampled canvas for one band of the kept picture.</summary>
+    private Surface Canvas(Surface flat, int samples) =>
+        canvasLayer.Resize(flat.Width, (flat.Height + CanvasBands - 1) / CanvasBands, samples);
 
     /// <summary>Makes the frame draw through the kept lens, and gives back what it drew through before.</summary>
     private (Viewpoint, Vector2) UseKeptLens(Frame frame)

@@ -37,9 +37,6 @@ internal sealed partial class SceneryCache(GL gl, Action drawScenery, ModelPass 
     // Counts the changes to the kept picture, so that what is laid on it knows when to be laid anew.
     private int keptVersion;
 
-    // Whether the multisampled canvas still holds the scenery just kept, which saves copying it back.
-    private bool isSceneryOnCanvas;
-
     /// <summary>Fills a surface with the scenery and the settled buildings, and leaves it bound.</summary>
     public void Draw(Frame frame, Surface surface, Vector4 background, bool canKeep, int samples)
     {
