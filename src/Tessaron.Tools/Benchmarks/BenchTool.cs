@@ -36,6 +36,11 @@ public sealed class BenchTool : ITool
             Description = $"Measures on this many cores; without it, on {MeasuredCores}, and with 0 on all.",
             DefaultValueFactory = _ => MeasuredCores,
         };
+        cores.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 0)
+                result.AddError("--cores takes a count of cores, or 0 for all of them.");
+        });
         var command = new Command("bench", "Measures speed and memory, and fails when a figure misses its target.")
         {
             names,
@@ -45,7 +50,14 @@ public sealed class BenchTool : ITool
         command.SetAction(result =>
         {
             // Before any window opens, so that the renderer and every process launched from here keep to them.
-            var (kept, allowed) = ProcessorCores.KeepTo(result.GetValue(cores));
+            var count = result.GetValue(cores);
+            if (ProcessorCores.KeepTo(count) is not (var kept, var allowed))
+            {
+                Console.Error.WriteLine(
+                    $"This system cannot keep the measures to {count} cores; --cores 0 measures on all of them."
+                );
+                return 1;
+            }
             Console.WriteLine($"on {kept} of {allowed} cores");
             BattleBenchmark.Picked = result.GetValue(regions) ?? [];
             return Run(

@@ -41,8 +41,8 @@ public sealed partial class PoolManager
         if ((resting ?? pool?.Create(aTowerType)) is not { } tower)
             return null;
 
-        // A new tower keeps its template's own state, as every new pooled object does.
         tower.OnSpawn();
+        // A new tower keeps its template's own state, as every new pooled object does.
         if (resting is not null)
             tower.Owner.SetActive(true);
         if (aSpawnWithEffect.Exists())
