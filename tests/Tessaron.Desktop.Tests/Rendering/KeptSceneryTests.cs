@@ -89,28 +89,35 @@ public sealed class KeptSceneryTests
     [Fact]
     public void TheSceneryKeptBandByBandMeetsAtTheSeamsAsDrawnAnew()
     {
-        var worstRow = Fresh.Run(() =>
+        var (worstRow, left) = Fresh.Run(() =>
         {
             using var showcase = new DrawnShowcase();
 
-            // The towers settle on the multisampled bands of the picture kept at the start; then one goes, which puts
-            // the rest on the resolved picture a band at a time. The clock stands from there.
+            // The towers settle, and the scenery is kept anew with them on its multisampled bands, which keeps what
+            // they cover a band at a time. Then one goes: that bares the scenery where it stood, and puts the rest on
+            // the resolved picture a band at a time. The clock stands from there.
             showcase.Run(200, 1 / 60f);
+            StaticScenery.MarkChanged();
+            showcase.Run(4, 0);
             Scene.FindObject("Keep")!.SetActive(false);
             showcase.Run(1, 1 / 60f);
             showcase.Run(3, 0);
             using var kept = showcase.Capture();
 
-            // The frame after a change draws the scenery and the buildings straight on the screen, one sample a pixel.
+            // The frame after a change draws the scenery and the buildings straight on the screen, one sample a pixel;
+            // a few frames on, they are kept anew.
             StaticScenery.MarkChanged();
             showcase.Run(1, 0);
+            using var direct = showcase.Capture();
+            showcase.Run(4, 0);
             using var anew = showcase.Capture();
-            return WorstRow(kept, anew);
+            return (WorstRow(kept, direct), Faults(kept, anew));
         });
 
         // Multisampling softens edges here and there along a row; a band a row out of place, or a row left unresolved
         // between bands, differs along most of it.
         Assert.True(worstRow < 0.2, $"a row of the kept picture differs from the scenery drawn anew in {worstRow:P0}");
+        Assert.True(left < 0.001, $"{left:P2} of the picture is not as the scenery kept anew shows it");
     }
 
     [Fact]
