@@ -68,11 +68,7 @@ public sealed class KeptSceneryTests
             // Long enough for the towers to settle into the kept picture.
             showcase.Run(200, 1 / 60f);
             using var standing = showcase.Capture();
-            Scene.FindObject("Keep")!.SetActive(false);
-            showcase.Run(1, 1 / 60f);
-
-            // From here the clock stands, so that what moves stands where it stood.
-            showcase.Run(3, 0);
+            showcase.TakeAwayATower();
             using var gone = showcase.Capture();
 
             // The same view kept anew, from scenery drawn afresh.
@@ -95,13 +91,11 @@ public sealed class KeptSceneryTests
 
             // The towers settle, and the scenery is kept anew with them on its multisampled bands, which keeps what
             // they cover a band at a time. Then one goes: that bares the scenery where it stood, and puts the rest on
-            // the resolved picture a band at a time. The clock stands from there.
+            // the resolved picture a band at a time.
             showcase.Run(200, 1 / 60f);
             StaticScenery.MarkChanged();
             showcase.Run(4, 0);
-            Scene.FindObject("Keep")!.SetActive(false);
-            showcase.Run(1, 1 / 60f);
-            showcase.Run(3, 0);
+            showcase.TakeAwayATower();
             using var kept = showcase.Capture();
 
             // The frame after a change draws the scenery and the buildings straight on the screen, one sample a pixel;
@@ -200,6 +194,17 @@ public sealed class KeptSceneryTests
         {
             for (var frame = 0; frame < frames; frame++)
                 renderer.Draw(Width, Height, context.Framebuffer);
+        }
+
+        /// <summary>
+        /// Takes away a tower that has settled, runs the game a step for it to go, and then draws frames with the clock
+        /// standing, so that what moves stands where it stood.
+        /// </summary>
+        public void TakeAwayATower()
+        {
+            Scene.FindObject("Keep")!.SetActive(false);
+            Run(1, 1 / 60f);
+            Run(3, 0);
         }
 
         public SKBitmap Capture() => context.Capture();
