@@ -62,8 +62,8 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
     }
 
     /// <summary>
-    /// Copies a band of rows, starting at a height, from a picture of this surface's width over the whole of another
-    /// surface, depth and stencil too, and leaves that one bound: as into a multisampled band of a larger picture.
+    /// Copies the picture's rows from a height up, as many as fit, over another surface of its width from that one's
+    /// bottom row, depth and stencil too, and leaves that one bound: as into a multisampled band of a larger picture.
     /// </summary>
     public void CopyRowsTo(GL gl, Surface other, int bottom)
     {

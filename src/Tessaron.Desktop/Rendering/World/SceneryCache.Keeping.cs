@@ -4,15 +4,15 @@ namespace Tessaron.Desktop.Rendering.World;
 
 internal sealed partial class SceneryCache
 {
-    // The multisampled canvas covers this share of the kept picture's rows, which it draws a band at a time. It is
-    // kept from one picture to the next, at a quarter of the size of one that covered the whole: that one was taken
-    // and given back for every picture, and the software driver went on holding one or two of those given back, up to
-    // fifty megabytes, until some later picture happened to let them go.
+    // A multisampled kept picture is drawn in this many bands of rows, one at a time, on a canvas of one band's rows.
+    // The canvas is kept from one picture to the next, at a quarter of the size of one that covered the whole: that one
+    // was taken and given back for every picture, and the software driver went on holding one or two of those given
+    // back, up to fifty megabytes, until some later picture happened to let them go.
     private const int CanvasBands = 4;
 
     /// <summary>
-    /// Draws the scenery through a lens wider than the screen's, at the screen's pixel size; multisampled, with the
-    /// settled buildings too.
+    /// Draws the scenery through a lens wider than the screen's, at the screen's pixel size. Multisampled, it puts the
+    /// settled buildings on too; one sample a pixel, <see cref="KeepBuildings"/> puts them on next.
     /// </summary>
     private void KeepScenery(Frame frame, Conditions current, Vector4 background)
     {
