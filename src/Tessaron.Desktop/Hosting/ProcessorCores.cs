@@ -6,7 +6,8 @@ namespace Tessaron.Desktop.Hosting;
 /// <summary>Which of the machine's cores the process runs on.</summary>
 public static partial class ProcessorCores
 {
-    // The largest set of cores the C library's calls take, in 64-bit words.
+    // A set of cores in 64-bit words, as many as the C library's own fixed set holds: 1,024 cores. The system will not
+    // read a machine with more into it.
     private const int MaskWords = 16;
 
     // The thread ended between being listed and being kept.
