@@ -42,7 +42,7 @@ public sealed partial class PoolManager
             return null;
 
         tower.OnSpawn();
-        // A new tower keeps its template's own state, as every new pooled object does.
+        // A new tower keeps its template's own state, as a new projectile, mob, skill object or marker does.
         if (resting is not null)
             tower.Owner.SetActive(true);
         if (aSpawnWithEffect.Exists())
