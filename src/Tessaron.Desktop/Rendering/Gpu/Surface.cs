@@ -7,8 +7,8 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
 {
     private const int MostStackedRow = 16 * 1024;
 
-    // Colour, depth and stencil: the last two share their bytes, so copying all three is a plain copy.
-    private const ClearBufferMask All =
+    /// <summary>Colour, depth and stencil: the last two share their bytes, so copying all three is a plain copy.</summary>
+    public const ClearBufferMask All =
         ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
 
     public void Bind(GL gl)
@@ -33,7 +33,7 @@ public readonly record struct Surface(uint Framebuffer, int Width, int Height)
         Bind(gl);
         gl.DepthMask(true);
         gl.ClearColor(color.X, color.Y, color.Z, color.W);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        gl.Clear(All);
     }
 
     /// <summary>Copies the picture over the whole of another surface, and leaves that one bound.</summary>

@@ -18,9 +18,6 @@ internal sealed class CoveredScenery : IDisposable
     // Pixels round a building's box, for the edges that multisampling spreads into the pixels beside them.
     private const int Margin = 2;
 
-    // Depth and stencil share their bytes, so copying all three is a plain copy.
-    private const ClearBufferMask All =
-        ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
     private const BlitFramebufferFilter Nearest = BlitFramebufferFilter.Nearest;
 
     private readonly GL gl;
@@ -47,7 +44,7 @@ internal sealed class CoveredScenery : IDisposable
         {
             var (left, bottom, right, top) = rectangles[i];
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, patches[i].Surface.Framebuffer);
-            gl.BlitFramebuffer(0, 0, right - left, top - bottom, left, bottom, right, top, All, Nearest);
+            gl.BlitFramebuffer(0, 0, right - left, top - bottom, left, bottom, right, top, Surface.All, Nearest);
         }
     }
 
@@ -98,7 +95,7 @@ internal sealed class CoveredScenery : IDisposable
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, patches[i].Surface.Framebuffer);
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
             var (width, first, last) = (right - left, from - bottom, to - bottom);
-            gl.BlitFramebuffer(left, from, right, to, 0, first, width, last, All, Nearest);
+            gl.BlitFramebuffer(left, from, right, to, 0, first, width, last, Surface.All, Nearest);
         }
     }
 

@@ -73,7 +73,7 @@ internal sealed unsafe class KeptPicture(GL gl) : IDisposable
             0,
             other.Width,
             other.Height,
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit,
+            Surface.All,
             BlitFramebufferFilter.Nearest
         );
         other.Bind(gl);
