@@ -4,7 +4,7 @@ using Tessaron.Engine.Graphics.Models;
 
 namespace Tessaron.Engine.Landscapes.Plans;
 
-/// <summary>Reads the lines of a ground plan, which may stand among other lines; docs/landscapes.md describes them.</summary>
+/// <summary>Reads the lines of a ground plan, which may stand among other lines; docs/levels.md describes them.</summary>
 public sealed class GroundPlanReader
 {
     private const int LargestSide = 72;

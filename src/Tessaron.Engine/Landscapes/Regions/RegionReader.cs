@@ -4,7 +4,10 @@ using Tessaron.Engine.Templates;
 
 namespace Tessaron.Engine.Landscapes.Regions;
 
-/// <summary>Reads a region file; docs/landscapes.md describes it.</summary>
+/// <summary>
+/// Reads a region file: a line of settings for each of light, relief, ground, patch, liquid, weather and gates, and
+/// any number of cliff, strew and bridge lines. Its colours come from the palette of the same name.
+/// </summary>
 internal sealed class RegionReader(AssetFile file)
 {
     private readonly List<Settings> unread = [.. file.ReadLines().Select(line => new Settings(line.Text, line.Where))];
