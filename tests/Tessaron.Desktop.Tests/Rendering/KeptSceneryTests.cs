@@ -5,6 +5,7 @@ using Tessaron.Desktop.Rendering;
 using Tessaron.Desktop.Tests.Hosting;
 using Tessaron.Engine;
 using Tessaron.Engine.Graphics;
+using Tessaron.Engine.Landscapes;
 using Tessaron.Engine.Scenes;
 using Tessaron.Game;
 
@@ -135,6 +136,46 @@ public sealed class KeptSceneryTests
         });
 
         Assert.True(behind < 0.0005, $"{behind:P2} of the banded picture is not the river laid whole");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheKeptLiquidIsLaidAnewAfterFramesThatDidNotShowIt(bool isCameraGone)
+    {
+        var behind = Fresh.Run(() =>
+        {
+            using var showcase = new DrawnShowcase();
+            showcase.Run(120, 1 / 60f);
+
+            // Half a second of the river running while the frames show no kept liquid: the camera roams, never resting,
+            // or there is no camera and so no world; then it stands where the picture was kept. The scene's overlook,
+            // which holds the camera where it sees the whole land, lets it roam meanwhile.
+            var camera = Camera.Main!;
+            var overlook = camera.Owner.GetComponent<Overlook>()!;
+            var home = camera.Transform.Position;
+            overlook.Enabled = false;
+            for (var frame = 0; frame < 30; frame++)
+            {
+                if (isCameraGone)
+                    camera.Owner.SetActive(false);
+                else
+                    camera.Transform.Position = home + Vector3.UnitX * (0.1f + 0.01f * frame);
+                showcase.Run(1, 1 / 60f);
+            }
+            camera.Owner.SetActive(true);
+            overlook.Enabled = true;
+            camera.Transform.Position = home;
+            showcase.Run(1, 0);
+            using var back = showcase.Capture();
+
+            StaticScenery.MarkChanged();
+            showcase.Run(5, 0);
+            using var whole = showcase.Capture();
+            return Faults(back, whole, 16);
+        });
+
+        Assert.True(behind < 0.0005, $"{behind:P2} of the picture is the river as it ran before");
     }
 
     /// <summary>The largest share of one row's pixels where some channel differs by more than the tolerance.</summary>

@@ -27,10 +27,7 @@ internal sealed class KeptLiquid(GL gl, LiquidPass liquid) : IDisposable
         isDue = false;
         var count = LiquidPass.Bands;
         if (count <= 1)
-        {
-            Forget();
             return false;
-        }
 
         var target = picture.Resize(surface.Width, surface.Height);
         if (version != keptVersion || count != bands)
@@ -54,8 +51,9 @@ internal sealed class KeptLiquid(GL gl, LiquidPass liquid) : IDisposable
     /// </summary>
     public void Refresh(Frame frame, Surface surface)
     {
-        // While frames show something else, such as a camera on its way back to where the picture was kept, the clock
-        // runs on and no band is drawn: the picture falls behind by more than a round of bands, and is laid anew.
+        // While frames show something else (the scenery drawn anew, a liquid too quick to wait, a camera on its way back
+        // to where the picture was kept) the clock runs on and no band is drawn: the picture falls behind by more than
+        // a round of bands, and is laid anew.
         if (!frame.IsStillLiquidKept)
             keptVersion = null;
         if (!isDue)
@@ -74,7 +72,7 @@ internal sealed class KeptLiquid(GL gl, LiquidPass liquid) : IDisposable
     }
 
     /// <summary>
-    /// Marks the picture as out of date, while no scenery is kept, no world is drawn or the liquid cannot wait. Its
+    /// Marks the picture as out of date for a frame that draws no world, which <see cref="Refresh"/> does not see. Its
     /// memory is kept for the next time: giving a screen's colour and depth back and taking them again, level after
     /// level, left the process larger each time.
     /// </summary>

@@ -58,7 +58,6 @@ internal sealed partial class SceneryCache(GL gl, Action drawScenery, ModelPass 
         if (steadyFrames < FramesBeforeKeeping)
         {
             keptConditions = null;
-            liquid?.Forget();
             DrawAnew(frame, surface, background);
             return;
         }
